@@ -1,0 +1,1 @@
+// The game's namespaces are narrow and nearly every system reads components from several of them.
