@@ -1,2 +1,5 @@
 // The game's namespaces are narrow and nearly every system reads components from several of them.
 global using Modules.MergeMechanic;
+global using Modules.Tessaran;
+global using Modules.Tessaran.AutoPlayer.Components;
+global using Modules.Tessaran.Combat.Components;
