@@ -3,3 +3,7 @@ global using Modules.MergeMechanic;
 global using Modules.Tessaran;
 global using Modules.Tessaran.AutoPlayer.Components;
 global using Modules.Tessaran.Combat.Components;
+global using Modules.MergeMechanic.Components;
+global using Modules.Tessaran.Chest.Components;
+global using Modules.Tessaran.GameUnit.Components;
+global using Modules.Tessaran.UI.Components;
