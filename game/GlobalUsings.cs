@@ -7,3 +7,8 @@ global using Modules.MergeMechanic.Components;
 global using Modules.Tessaran.Chest.Components;
 global using Modules.Tessaran.GameUnit.Components;
 global using Modules.Tessaran.UI.Components;
+global using Modules.Tessaran.Components;
+global using Modules.Tessaran.Combat.ViewComponents;
+global using Modules.Tessaran.Powerup.Components;
+global using Modules.Tessaran.CameraLogic.Components;
+global using Modules.Tessaran.Data;
