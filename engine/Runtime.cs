@@ -59,7 +59,8 @@ public sealed class Runtime : IDisposable
         State<InputState>().Frame = input;
         State<SceneStack>().FinishOperations();
 
-        // pointer events
+        Canvas.UpdateLayout();
+        State<PointerDispatcher>().Dispatch(input);
 
         while (clock.BeginPhysicsStep())
         {
