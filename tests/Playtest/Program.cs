@@ -1,1 +1,21 @@
-return 0;
+using Tessaran.Playtest;
+
+Verb[] verbs =
+[
+    new("shots", "DIR [--only PREFIX] [--size WxH]", ShotsVerb.Run),
+];
+
+try
+{
+    var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) ?? throw new UsageException("Name a verb.");
+    using var session = new Session(new Arguments(args[1..], $"{verb.Usage} {Session.Usage}"));
+    var report = verb.Run(session);
+    Console.WriteLine(report.Add("errors", session.Errors));
+    return report.Failed || session.Errors > 0 ? 1 : 0;
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    foreach (var verb in verbs) Console.Error.WriteLine($"  {verb.Name} {verb.Usage} {Session.Usage}");
+    return 64;
+}

@@ -1,0 +1,70 @@
+namespace Tessaran.Desktop;
+
+/// <summary>What can be drawn in one call. A mirrored copy winds the other way, so it needs a call of its own.</summary>
+internal readonly record struct Batch(GpuMesh Mesh, Surface Surface, bool IsMirrored);
+
+/// <summary>What one camera sees, in the order to draw it: solids by mesh, decals upward, the rest from afar, light last.</summary>
+internal sealed class DrawList
+{
+    private const float ThickestDecal = 0.05f;
+    private const int RankBits = 24;
+
+    private long[] _keys = new long[1024];
+    private int[] _order = new int[1024];
+    private (Batch Batch, Instance Instance)[] _items = new (Batch, Instance)[1024];
+    private Instance[] _sorted = new Instance[1024];
+    private CameraView _view;
+
+    private enum Stage : long { Solids, Decals, Veils, Light }
+
+    public int Count { get; private set; }
+
+    /// <summary>The batch of the instance at that place in <see cref="Sort"/>'s order.</summary>
+    public Batch this[int index] => _items[_order[index]].Batch;
+
+    public void Begin(in CameraView view) => (_view, Count) = (view, 0);
+
+    /// <summary>Adds a copy of the mesh, unless the camera cannot see it.</summary>
+    public void Add(GpuMesh mesh, Surface surface, in Matrix4x4 world, Color tint, Color shadeAndGrey)
+    {
+        var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
+        var half = mesh.Bounds.Extents;
+        var extents = Vector3.Abs(x) * half.X + Vector3.Abs(y) * half.Y + Vector3.Abs(z) * half.Z;
+        var centre = Vector3.Transform(mesh.Bounds.Center, world);
+        if (extents == Vector3.Zero || !_view.Sees(centre, extents.Length(), out var depth)) return;
+        if (surface != Surface.Toon && tint.A <= 0) return;
+
+        var (stage, distance) = surface switch
+        {
+            Surface.Toon => (Stage.Solids, 0),
+            Surface.Additive => (Stage.Light, 0),
+            _ when extents.Y < ThickestDecal => (Stage.Decals, centre.Y),
+            _ => (Stage.Veils, -depth),
+        };
+        var isMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
+        var rank = Math.Clamp((long)MathF.Round(distance * 256) + (1 << (RankBits - 1)), 0, (1 << RankBits) - 1);
+
+        if (Count == _keys.Length) Grow();
+
+        // The running number breaks ties the same way in every frame, so that overlapping layers do not flicker.
+        var batchNumber = (mesh.Id * 2L + (isMirrored ? 1 : 0)) & 0xFFFFF;
+        _keys[Count] = (((long)stage << RankBits | rank) << 20 | batchNumber) << 16 | (ushort)Count;
+        _order[Count] = Count;
+        _items[Count++] = (new Batch(mesh, surface, isMirrored), Instance.At(world, tint, shadeAndGrey));
+    }
+
+    public ReadOnlySpan<Instance> Sort()
+    {
+        _keys.AsSpan(0, Count).Sort(_order.AsSpan(0, Count));
+        for (var i = 0; i < Count; i++) _sorted[i] = _items[_order[i]].Instance;
+        return _sorted.AsSpan(0, Count);
+    }
+
+    private void Grow()
+    {
+        Array.Resize(ref _keys, Count * 2);
+        Array.Resize(ref _order, Count * 2);
+        Array.Resize(ref _items, Count * 2);
+        Array.Resize(ref _sorted, Count * 2);
+    }
+}

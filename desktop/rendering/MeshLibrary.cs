@@ -1,0 +1,64 @@
+using System.Runtime.CompilerServices;
+
+namespace Tessaran.Desktop;
+
+/// <summary>What the renderer keeps of a mesh. It is uploaded when it first comes into view.</summary>
+internal sealed class GpuMesh(int id, Mesh mesh)
+{
+    private readonly MeshData _data = mesh.Data;
+    private readonly WeakReference<Mesh> _source = new(mesh);
+    private MeshPart[]? _parts;
+
+    public int Id => id;
+
+    public Bounds Bounds { get; } = mesh.Data.Bounds;
+
+    public int TriangleCount => _data.TriangleCount;
+
+    public bool IsOrphan => !_source.TryGetTarget(out _);
+
+    public void Draw(uint instanceBuffer, int first, int count)
+    {
+        foreach (var part in _parts ??= MeshPart.Upload(_data)) part.Draw(instanceBuffer, first, count);
+    }
+
+    public void Free()
+    {
+        foreach (var part in _parts ?? []) part.Free();
+    }
+}
+
+/// <summary>Finds the renderer's copy of a mesh, and frees it once the mesh itself has been collected.</summary>
+internal sealed class MeshLibrary
+{
+    private readonly ConditionalWeakTable<Mesh, GpuMesh> _byMesh = [];
+    private readonly List<GpuMesh> _all = [];
+    private int _lastId;
+    private int _collectionsSeen;
+
+    public GpuMesh this[Mesh mesh]
+    {
+        get
+        {
+            if (_byMesh.TryGetValue(mesh, out var copy)) return copy;
+
+            copy = new GpuMesh(++_lastId, mesh);
+            _byMesh.Add(mesh, copy);
+            _all.Add(copy);
+            return copy;
+        }
+    }
+
+    public void FreeOrphans()
+    {
+        if (_collectionsSeen == GC.CollectionCount(0)) return;
+
+        _collectionsSeen = GC.CollectionCount(0);
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (!_all[i].IsOrphan) continue;
+            _all[i].Free();
+            _all.RemoveAt(i);
+        }
+    }
+}

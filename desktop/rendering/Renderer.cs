@@ -1,0 +1,53 @@
+using Raylib_cs;
+using Color = Tessaran.Engine.Color;
+
+namespace Tessaran.Desktop;
+
+/// <summary>Draws the current runtime and changes nothing in it: render targets, then the screen's camera, then the interface.</summary>
+internal sealed class Renderer
+{
+    private readonly ScenePass _scene = new();
+    private readonly RenderTextures _targets = new();
+
+    /// <summary>The triangles of the last frame's 3D scenes.</summary>
+    public int Triangles { get; private set; }
+
+    public void Draw(int width, int height)
+    {
+        Triangles = 0;
+        _targets.FreeUnused();
+
+        // Every camera paints its whole picture, so of those that film for the screen only the last would show.
+        Camera? onScreen = null;
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is null) onScreen = camera;
+            else if (!camera.Target.IsReleased) FilmInto(_targets.Open(camera.Target), camera);
+        }
+
+        Rlgl.Viewport(0, 0, width, height);
+        if (onScreen is null) Clear(Color.Black);
+        else Film(onScreen);
+    }
+
+    private static void Clear(Color color)
+    {
+        var bytes = new Vector4(color.R, color.G, color.B, 1) * color.A * 255 + new Vector4(0.5f);
+        Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    private void FilmInto(RenderTexture2D texture, Camera camera)
+    {
+        Raylib.BeginTextureMode(texture);
+        Film(camera);
+        Raylib.EndTextureMode();
+    }
+
+    private void Film(Camera camera)
+    {
+        var view = new CameraView(camera);
+        Clear(view.Background);
+        Triangles += _scene.Draw(view);
+    }
+}

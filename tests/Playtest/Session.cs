@@ -1,0 +1,30 @@
+namespace Tessaran.Playtest;
+
+/// <summary>What every verb starts from: its arguments, a throw-away folder, and a count of the errors logged.</summary>
+public sealed class Session(Arguments arguments) : IDisposable
+{
+    public const string Usage = "[--seed N] [--save FILE]";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tessaran-playtest-");
+    private int _errors;
+
+    public Arguments Arguments => arguments;
+
+    public int Errors => _errors;
+
+    /// <summary>Options for a run with a save of its own: empty, or a copy of the file given with --save.</summary>
+    public RuntimeOptions NewOptions() => new()
+    {
+        Seed = arguments.Number("--seed", 0),
+        DataFolder = _folder.FullName,
+        OnLog = Record,
+    };
+
+    public void Record(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error) Interlocked.Increment(ref _errors);
+        if (entry.Level != LogLevel.Info) Console.Error.WriteLine(entry.Text);
+    }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+}
