@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Tessaran.Desktop;
 
 /// <summary>A still of the window: rows from the top, three bytes a pixel.</summary>
-public sealed class Picture(int width, int height)
+public sealed partial class Picture(int width, int height)
 {
     private const int Channels = 3;
     private const int SheetGap = 4;
@@ -50,7 +51,7 @@ public sealed class Picture(int width, int height)
         var copy = Raylib.LoadRenderTexture(width, height);
         Rlgl.EnableFramebuffer(copy.Id);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+        Blit(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
         Rlgl.DisableFramebuffer();
 
         var image = Raylib.LoadImageFromTexture(copy.Texture);
@@ -62,6 +63,10 @@ public sealed class Picture(int width, int height)
         Raylib.UnloadRenderTexture(copy);
         return picture;
     }
+
+    // The binding declares this function without its parameters.
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void Blit(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int buffers);
 
     private Span<byte> Row(int y) => _pixels.AsSpan(y * width * Channels, width * Channels);
 }

@@ -1,0 +1,40 @@
+namespace Tessaran.Playtest;
+
+/// <summary>Every kind of surface in one picture, to judge the light by.</summary>
+internal static class RendererShots
+{
+    private static readonly Color Blue = Color.Hex(0x3D8BFF);
+
+    private static readonly Mesh Ground = Models.Mesh(b => b.Patch(Color.Hex(0x86C764), default, new(400, 400)));
+
+    private static readonly Mesh Shadow = Models.Mesh(b => b.Ring(Color.Hex(0x202050, 0.6f), Color.Hex(0x202050, 0), default, 0, 1));
+
+    private static readonly Mesh Halo = Models.Mesh(b => b.Ring(Color.Hex(0xFFB030), Color.Hex(0xFFB030, 0), default, 0, 1.6f));
+
+    private static readonly Mesh Toy = Models.Mesh(b => b
+        .Box(Blue, new(0, 0.4f, 0), new(0.9f, 0.8f, 0.7f), bevel: 0.12f)
+        .Sphere(Color.White, new(0, 1.2f, 0), 0.45f, sides: 12, rings: 8)
+        .Capsule(Color.Hex(0xFF5A4D), new(0.6f, 0.7f, 0), new(0.9f, 1.1f, 0), 0.15f)
+        .Glowing(g => g.Box(Color.Hex(0x5CF2FF), new(0, 1.2f, -0.4f), new(0.5f, 0.14f, 0.15f))));
+
+    [Shot("renderer")]
+    private static void Surfaces(Studio studio)
+    {
+        var root = Scenes.Add(new SceneObject("Surfaces"));
+        root.Add(new MeshRenderer(Ground));
+        for (var i = 0; i < 60; i++)
+        {
+            var toy = root.AddChild("Toy", new Vector3(i % 3 * 2.2f - 2.2f, 0, i / 3 * 3));
+            toy.Add(new MeshRenderer(Toy));
+            toy.Add(new MeshRenderer(Shadow, new Material(Surface.Translucent)));
+        }
+
+        root.Children[0].Transform.LocalScale = new Vector3(-1, 1, 1);
+        root.Children[1].Add(new MeshRenderer(Halo, new Material(Surface.Additive)));
+        root.Children[2].Require<MeshRenderer>().Material.SetFloat("_SaturationValue", 1);
+        (Atmosphere.Current.FogEnabled, Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (true, 20, 60);
+
+        studio.Aim(from: new Vector3(0, 7, -9), at: new Vector3(0, 0, 5), fieldOfView: 58);
+        studio.Snap();
+    }
+}
