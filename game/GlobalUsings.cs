@@ -25,3 +25,4 @@ global using Modules.Utils;
 global using Modules.Upgradables.Data;
 global using Modules.LevelSpawner;
 global using UICoreECS;
+global using Modules.Tessaran.Tutorial.Components;

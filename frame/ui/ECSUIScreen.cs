@@ -28,6 +28,7 @@ public class ECSUIScreen(params IReadOnlyList<AUIEntity> extensions) : SceneComp
     {
         foreach (var switcher in ShowSwitchersChain.Concat(HideSwitchersChain)) switcher.Init(this);
         (_world, ID, Layer) = (world, id, layer);
+        UiRect.Of(SceneObject).Stretch();
         foreach (var part in extensions.Count > 0 ? extensions : SceneObject.AllInTree<AUIEntity>(includeInactive: true))
             part.Init(world, entity);
     }
