@@ -65,8 +65,10 @@ public sealed class Runtime : IDisposable
         while (clock.BeginPhysicsStep())
         {
             callbacks.RunPhysicsStep();
-            // physics
+            State<PhysicsWorld>().Step();
         }
+
+        State<PhysicsWorld>().Present(clock.PhysicsBlend);
 
         callbacks.RunStarts();
         callbacks.RunFrame();
@@ -76,7 +78,7 @@ public sealed class Runtime : IDisposable
 
         // animators
 
-        // navigation
+        State<Crowd>().Advance(clock.Delta);
 
         // particles
 

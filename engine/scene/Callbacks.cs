@@ -26,12 +26,14 @@ internal sealed class Callbacks
         if (needsStart) _starting.Add(component);
         if (component is IOnFrame frame) _everyFrame.Add(frame);
         if (component is IOnPhysicsStep step) _everyPhysicsStep.Add(step);
+        if (component is IOnTrigger trigger) Runtime.State<LiveSet<IOnTrigger>>().Add(trigger);
     }
 
     public void Leave(SceneComponent component)
     {
         if (component is IOnFrame frame) _everyFrame.Remove(frame);
         if (component is IOnPhysicsStep step) _everyPhysicsStep.Remove(step);
+        if (component is IOnTrigger trigger) Runtime.State<LiveSet<IOnTrigger>>().Remove(trigger);
     }
 
     public void RunStarts()

@@ -14,5 +14,7 @@ public readonly record struct LayerMask(int Bits)
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
 
+    public LayerMask With(LayerMask other) => new(Bits | other.Bits);
+
     public LayerMask Without(LayerMask other) => new(Bits & ~other.Bits);
 }

@@ -16,6 +16,9 @@ internal sealed class Clock
     public int Frame { get; private set; }
     public float Scale { get; set; } = 1;
 
+    /// <summary>How far game time has run on from the last physics step toward the next, 0 to 1.</summary>
+    public float PhysicsBlend => (float)(_physicsDebt / Time.PhysicsStep);
+
     public void Advance(float seconds)
     {
         Frame++;
