@@ -74,15 +74,15 @@ public sealed class Runtime : IDisposable
         callbacks.RunFrame();
         State<RoutineScheduler>().Resume();
 
-        // tweens
+        Tweens.Advance();
 
-        // animators
+        Animator.AdvanceAll();
 
         State<Crowd>().Advance(clock.Delta);
 
-        // particles
+        ParticleSystem.AdvanceAll();
 
-        // cameras
+        CameraDirector.DirectAll();
 
         State<Graveyard>().Bury();
         State<PrefStore>().WriteIfSaved();

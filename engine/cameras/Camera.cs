@@ -36,15 +36,7 @@ public sealed class Camera : SceneComponent
     public RenderTarget? Target { get; set; }
 
     /// <summary>Half the width and height of the view: at distance 1 in perspective, at any distance otherwise.</summary>
-    public Vector2 HalfExtents
-    {
-        get
-        {
-            var aspect = PixelSize.X / PixelSize.Y;
-            var height = IsOrthographic ? OrthographicSize : MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2);
-            return new Vector2(aspect, 1) * height * Math.Max(1, NarrowestAspect / aspect);
-        }
-    }
+    public Vector2 HalfExtents => HalfExtentsAt(FieldOfView);
 
     // The main camera's picture ends up on the screen, whatever it is drawn into first.
     private Vector2 PixelSize => Target is null || IsMain ? Screen.Size : new Vector2(Target.Width, Target.Height);
@@ -76,6 +68,13 @@ public sealed class Camera : SceneComponent
     {
         var origin = ScreenToWorld(new Vector3(screenPoint, 0));
         return new Ray(origin, (ScreenToWorld(new Vector3(screenPoint, 100)) - origin).Normalized());
+    }
+
+    internal Vector2 HalfExtentsAt(float fieldOfView)
+    {
+        var aspect = PixelSize.X / PixelSize.Y;
+        var height = IsOrthographic ? OrthographicSize : MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2);
+        return new Vector2(aspect, 1) * height * Math.Max(1, NarrowestAspect / aspect);
     }
 
     protected override void OnEnable() => All.Add(this);

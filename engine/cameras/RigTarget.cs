@@ -1,0 +1,30 @@
+namespace Tessaran.Engine;
+
+/// <summary>The smoothed place of what a rig follows or looks at.</summary>
+internal sealed class RigTarget
+{
+    private Transform? _tracked;
+    private Damped _point;
+
+    public Transform? Transform { get; set; }
+
+    public TargetGroup? Group => Transform?.SceneObject.Get<TargetGroup>();
+
+    /// <summary>What was filmed last has been destroyed since.</summary>
+    public bool IsLost => _tracked is { SceneObject.IsDestroyed: true };
+
+    /// <summary>Makes the next <see cref="Track"/> jump.</summary>
+    public void Forget() => _tracked = null;
+
+    /// <summary>Moves on by one frame; none while there is nothing to track.</summary>
+    public Vector3? Track(float damping, float snapDistance)
+    {
+        if (Transform is not { SceneObject.IsDestroyed: false }) return null;
+
+        var goal = Group?.Center ?? Transform.Position;
+        var snaps = _tracked != Transform && (_tracked is null || IsLost || Vector3.Distance(goal, _point.Value) > snapDistance);
+        _tracked = Transform;
+        _point.Chase(goal, snaps ? 0 : damping);
+        return _point.Value;
+    }
+}
