@@ -27,6 +27,8 @@ public sealed class GameWindow : IDisposable
     /// <inheritdoc cref="Width"/>
     public int Height => Raylib.GetRenderHeight();
 
+    public bool IsShowing => !Raylib.IsWindowMinimized() && Width > 0 && Height > 0;
+
     public bool WasClosed => Raylib.WindowShouldClose();
 
     /// <summary>What the player did between the last two calls of <see cref="Show"/>.</summary>
@@ -82,7 +84,7 @@ public sealed class GameWindow : IDisposable
     public void Show()
     {
         InputPump.Arm();
-        if (Raylib.IsWindowMinimized())
+        if (!IsShowing)
         {
             Thread.Sleep(MinimisedRestMilliseconds);
             Raylib.PollInputEvents();

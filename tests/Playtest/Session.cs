@@ -10,21 +10,28 @@ public sealed class Session(Arguments arguments) : IDisposable
 
     public Arguments Arguments => arguments;
 
+    public string Folder => _folder.FullName;
+
     public int Errors => _errors;
 
     /// <summary>Options for a run with a save of its own: empty, or a copy of the file given with --save.</summary>
     public RuntimeOptions NewOptions() => new()
     {
         Seed = arguments.Number("--seed", 0),
-        DataFolder = _folder.FullName,
+        Storage = new MemoryPrefsStorage(ReadSave()),
+        DataFolder = Folder,
         OnLog = Record,
     };
 
     public void Record(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error) Interlocked.Increment(ref _errors);
-        if (entry.Level != LogLevel.Info) Console.Error.WriteLine(entry.Text);
+        if (entry.Level != LogLevel.Info) Console.Error.WriteLine(ColorTags.Strip(entry.Text));
     }
 
     public void Dispose() => _folder.Delete(recursive: true);
+
+    private Dictionary<string, object>? ReadSave() => arguments.Text("--save") is { } path
+        ? PrefsJson.Read(path) ?? throw new UsageException($"{path} is not a readable save.")
+        : null;
 }
