@@ -25,16 +25,16 @@ internal sealed class DrawList
     public void Begin(in CameraView view) => (_view, Count) = (view, 0);
 
     /// <summary>Adds a copy of the mesh, unless the camera cannot see it.</summary>
-    public void Add(GpuMesh mesh, Surface surface, in Matrix4x4 world, Color tint, Color shadeAndGrey)
+    public void Add(GpuMesh mesh, in Matrix4x4 world, in Paint paint)
     {
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
         var half = mesh.Bounds.Extents;
         var extents = Vector3.Abs(x) * half.X + Vector3.Abs(y) * half.Y + Vector3.Abs(z) * half.Z;
         var centre = Vector3.Transform(mesh.Bounds.Center, world);
         if (extents == Vector3.Zero || !_view.Sees(centre, extents.Length(), out var depth)) return;
-        if (surface != Surface.Toon && tint.A <= 0) return;
+        if (paint.Surface != Surface.Toon && paint.Tint.A <= 0) return;
 
-        var (stage, distance) = surface switch
+        var (stage, distance) = paint.Surface switch
         {
             Surface.Toon => (Stage.Solids, 0),
             Surface.Additive => (Stage.Light, 0),
@@ -50,7 +50,7 @@ internal sealed class DrawList
         var batchNumber = (mesh.Id * 2L + (isMirrored ? 1 : 0)) & 0xFFFFF;
         _keys[Count] = (((long)stage << RankBits | rank) << 20 | batchNumber) << 16 | (ushort)Count;
         _order[Count] = Count;
-        _items[Count++] = (new Batch(mesh, surface, isMirrored), Instance.At(world, tint, shadeAndGrey));
+        _items[Count++] = (new Batch(mesh, paint.Surface, isMirrored), Instance.At(world, paint));
     }
 
     public ReadOnlySpan<Instance> Sort()

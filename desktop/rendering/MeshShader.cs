@@ -2,24 +2,24 @@ using Raylib_cs;
 
 namespace Tessaran.Desktop;
 
-/// <summary>The one shader of the 3D scene: two-tone light, glow, greying and fog.</summary>
+/// <summary>One of the programs in shaders/. Setting a uniform that it does not have does nothing.</summary>
 internal sealed class MeshShader
 {
-    private readonly Shader _shader = Raylib.LoadShaderFromMemory(Source("mesh.vert"), Source("mesh.frag"));
-    private readonly int _viewProjection, _eye, _towardLight, _fogColor, _fogStartAndDensity, _unlit, _additive;
+    private readonly Shader _shader;
+    private readonly int _viewProjection, _eye, _towardLight, _fogColor, _fogStartAndDensity, _covers;
 
-    public MeshShader()
+    public MeshShader(string name)
     {
+        _shader = Raylib.LoadShaderFromMemory(Source(name + ".vert"), Source(name + ".frag"));
         _viewProjection = Raylib.GetShaderLocation(_shader, "viewProjection");
         _eye = Raylib.GetShaderLocation(_shader, "eye");
         _towardLight = Raylib.GetShaderLocation(_shader, "towardLight");
         _fogColor = Raylib.GetShaderLocation(_shader, "fogColor");
         _fogStartAndDensity = Raylib.GetShaderLocation(_shader, "fogStartAndDensity");
-        _unlit = Raylib.GetShaderLocation(_shader, "unlit");
-        _additive = Raylib.GetShaderLocation(_shader, "additive");
+        _covers = Raylib.GetShaderLocation(_shader, "covers");
     }
 
-    public void Use(in CameraView view)
+    public void Use(in CameraView view, Surface surface)
     {
         var air = Atmosphere.Current;
         var density = view.IsFoggy ? 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f) : 0;
@@ -30,12 +30,7 @@ internal sealed class MeshShader
         Set(_towardLight, -air.LightDirection.Normalized(), ShaderUniformDataType.Vec3);
         Set(_fogColor, air.FogColor, ShaderUniformDataType.Vec3);
         Set(_fogStartAndDensity, new Vector2(air.FogStart, density), ShaderUniformDataType.Vec2);
-    }
-
-    public void Select(Surface surface)
-    {
-        Set(_unlit, surface == Surface.Toon ? 0f : 1f, ShaderUniformDataType.Float);
-        Set(_additive, surface == Surface.Additive ? 1f : 0f, ShaderUniformDataType.Float);
+        Set(_covers, surface == Surface.Additive ? 0f : 1f, ShaderUniformDataType.Float);
     }
 
     private static unsafe void Set<T>(int location, T value, ShaderUniformDataType type) where T : unmanaged =>

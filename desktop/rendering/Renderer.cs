@@ -4,10 +4,13 @@ using Color = Tessaran.Engine.Color;
 namespace Tessaran.Desktop;
 
 /// <summary>Draws the current runtime and changes nothing in it: render targets, then the screen's camera, then the interface.</summary>
-internal sealed class Renderer
+internal sealed class Renderer : IDisposable
 {
     private readonly ScenePass _scene = new();
     private readonly RenderTextures _targets = new();
+    private readonly InterfacePass _interface;
+
+    public Renderer() => _interface = new InterfacePass(_targets.Find);
 
     /// <summary>The triangles of the last frame's 3D scenes.</summary>
     public int Triangles { get; private set; }
@@ -28,7 +31,10 @@ internal sealed class Renderer
         Rlgl.Viewport(0, 0, width, height);
         if (onScreen is null) Clear(Color.Black);
         else Film(onScreen);
+        _interface.DrawScreen();
     }
+
+    public void Dispose() => _interface.Dispose();
 
     private static void Clear(Color color)
     {
@@ -49,5 +55,6 @@ internal sealed class Renderer
         var view = new CameraView(camera);
         Clear(view.Background);
         Triangles += _scene.Draw(view);
+        if (camera.IsMain || camera.Target is null) _interface.DrawWorld(camera);
     }
 }

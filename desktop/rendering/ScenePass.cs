@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Tessaran.Desktop;
 
-/// <summary>Draws the meshes that a camera sees, all copies of one mesh in a single call.</summary>
+/// <summary>Draws the meshes and particles that a camera sees, all copies of one mesh in a single call.</summary>
 internal sealed class ScenePass
 {
     private const string GreynessProperty = "_SaturationValue";
@@ -10,7 +10,8 @@ internal sealed class ScenePass
     // Raylib's own numbering, not OpenGL's.
     private const int CullFronts = 0, CullBacks = 1;
 
-    private readonly MeshShader _shader = new();
+    private readonly MeshShader _toon = new("toon");
+    private readonly MeshShader _unlit = new("unlit");
     private readonly MeshLibrary _meshes = new();
     private readonly DrawList _list = new();
     private uint _instanceBuffer;
@@ -22,12 +23,12 @@ internal sealed class ScenePass
         _meshes.FreeOrphans();
         _list.Begin(view);
         AddMeshes(view);
+        _list.AddParticles(view, _meshes);
         if (_list.Count == 0) return 0;
 
         Upload(_list.Sort());
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableDepthTest();
-        _shader.Use(view);
 
         var triangles = 0;
         for (int first = 0, end = 0; first < _list.Count; first = end)
@@ -35,7 +36,7 @@ internal sealed class ScenePass
             var batch = _list[first];
             while (end < _list.Count && _list[end] == batch) end++;
 
-            if (first == 0 || _list[first - 1].Surface != batch.Surface) Select(batch.Surface);
+            if (first == 0 || _list[first - 1].Surface != batch.Surface) Select(batch.Surface, view);
             Rlgl.SetCullFace(batch.IsMirrored ? CullFronts : CullBacks);
             batch.Mesh.Draw(_instanceBuffer, first, end - first);
             triangles += batch.Mesh.TriangleCount * (end - first);
@@ -50,7 +51,6 @@ internal sealed class ScenePass
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.SetCullFace(CullBacks);
-        Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         Rlgl.EnableColorBlend();
@@ -65,21 +65,22 @@ internal sealed class ScenePass
             if (!view.Layers.Contains(renderer.SceneObject.Layer)) continue;
 
             var material = renderer.Material;
-            var shadeAndGrey = (material.ShadowColor ?? material.Color * shade).WithAlpha(material.GetFloat(GreynessProperty));
-            _list.Add(_meshes[renderer.Mesh], material.Surface, renderer.Transform.Matrix, material.Color, shadeAndGrey);
+            var shaded = material.ShadowColor ?? material.Color * shade;
+            var paint = Paint.OfMesh(material.Surface, material.Color, shaded, material.GetFloat(GreynessProperty));
+            _list.Add(_meshes[renderer.Mesh], renderer.Transform.Matrix, paint);
         }
     }
 
-    private void Select(Surface surface)
+    private void Select(Surface surface, in CameraView view)
     {
-        _shader.Select(surface);
         if (surface == Surface.Toon)
         {
+            _toon.Use(view, surface);
             Rlgl.DisableColorBlend();
-            Rlgl.EnableBackfaceCulling();
         }
         else
         {
+            _unlit.Use(view, surface);
             Rlgl.EnableColorBlend();
             Rlgl.DisableDepthMask();
         }

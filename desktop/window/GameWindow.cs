@@ -109,5 +109,9 @@ public sealed class GameWindow : IDisposable
         return picture;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
 }

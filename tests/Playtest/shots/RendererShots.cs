@@ -34,6 +34,13 @@ internal static class RendererShots
         root.Children[2].Require<MeshRenderer>().Material.SetFloat("_SaturationValue", 1);
         (Atmosphere.Current.FogEnabled, Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (true, 20, 60);
 
+        foreach (var shape in Enum.GetValues<ParticleShape>())
+        {
+            var style = new ParticleStyle { Shape = shape, Burst = 5, Speed = 4, Size = 0.35f, Emitter = Emitter.Cone(50) };
+            root.AddChild("Particles", new Vector3((int)shape * 0.9f - 2.25f, 0, -3.2f)).Add(new ParticleSystem(style));
+        }
+
+        studio.Wait(0.2f);
         studio.Aim(from: new Vector3(0, 7, -9), at: new Vector3(0, 0, 5), fieldOfView: 58);
         studio.Snap();
     }

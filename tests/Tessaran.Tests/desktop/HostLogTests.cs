@@ -36,8 +36,7 @@ public sealed class HostLogTests
 
     [Theory]
     [InlineData("<color=Red>a</color>b", "\e[31ma\e[39mb\e[39m")]
-    [InlineData("<color=#FF8000cc>a", "\e[38;2;255;128;0ma\e[39m")]
-    [InlineData("<color=#nonsense>a", "\e[39ma\e[39m")]
+    [InlineData("<color=teal>a<color=unheard-of>b", "\e[36ma\e[39mb\e[39m")]
     [InlineData("List<Color>", "List<Color>")]
     public void Colour_tags_become_terminal_colours(string text, string expected) =>
         Assert.Equal(expected, ColorTags.ForTerminal(text));

@@ -14,16 +14,12 @@ layout(location = 7) in vec4 shadeAndGrey;
 uniform mat4 viewProjection;
 uniform vec3 eye;
 uniform vec3 towardLight;
-uniform float unlit;
 
-out vec4 lit;
+out vec3 lit;
 out vec4 shadedAndFacing;
 out vec3 fromEye;
 
 const vec3 Luminance = vec3(0.3, 0.59, 0.11);
-
-// Blended surfaces are drawn this much nearer, so that a shadow lying on the ground never fights with it.
-const float DecalLift = 0.04;
 
 void main()
 {
@@ -46,11 +42,11 @@ void main()
     vec3 sunny = mix(mix(dark, bright, 0.72 + 0.28 * normal.y), vec3(1.0), rim * 0.6);
     vec3 shady = mix(dark * (0.96 + 0.1 * normal.y), bright, rim * 2.0);
 
-    float glow = max(normalAndGlow.w, unlit);
+    float glow = normalAndGlow.w;
     sunny = mix(sunny, bright, glow);
     shady = mix(shady, bright, glow);
 
-    lit = vec4(mix(sunny, vec3(dot(sunny, Luminance)), shadeAndGrey.w), color.a * tint.a);
+    lit = mix(sunny, vec3(dot(sunny, Luminance)), shadeAndGrey.w);
     shadedAndFacing = vec4(mix(shady, vec3(dot(shady, Luminance)), shadeAndGrey.w), dot(normal, towardLight));
-    gl_Position = viewProjection * vec4(world - view * (DecalLift * unlit), 1.0);
+    gl_Position = viewProjection * vec4(world, 1.0);
 }
