@@ -20,7 +20,7 @@ public static class Pointers
 
     /// <summary>The object of the interface there or, failing that, of the scene.</summary>
     public static SceneObject? ObjectAt(Vector2 point) =>
-        GraphicAt(point)?.SceneObject;
+        GraphicAt(point)?.SceneObject ?? Camera.FindMain()?.SceneObject.Get<SceneRaycaster>()?.ObjectAt(point);
 
     /// <summary>The nearest running <typeparamref name="T"/> on or above the object there, such as the button under a finger.</summary>
     public static T? HandlerAt<T>(Vector2 point) where T : class => Nearest<T>(ObjectAt(point));

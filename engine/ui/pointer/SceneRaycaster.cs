@@ -4,4 +4,9 @@ namespace Tessaran.Engine;
 public sealed class SceneRaycaster : SceneComponent
 {
     public LayerMask Layers { get; set; } = LayerMask.All;
+
+    internal SceneObject? ObjectAt(Vector2 point) =>
+        IsRunning && Physics.Raycast(SceneObject.Require<Camera>().RayThrough(point), out var hit, Layers)
+            ? hit.Collider.SceneObject
+            : null;
 }
