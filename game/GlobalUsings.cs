@@ -26,3 +26,7 @@ global using Modules.Upgradables.Data;
 global using Modules.LevelSpawner;
 global using UICoreECS;
 global using Modules.Tessaran.Tutorial.Components;
+global using Modules.Tessaran.CheatConsole.Components;
+global using Modules.Tessaran.EventHandlers;
+global using Modules.Tessaran.Systems;
+global using Modules.Tessaran.UI.UnityComponents;

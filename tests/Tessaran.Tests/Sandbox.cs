@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Tessaran.Tests;
 
 /// <summary>A runtime without a game, for testing one piece. An error that the test did not take fails it.</summary>
@@ -7,23 +5,17 @@ public sealed class Sandbox : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
-    private readonly ConcurrentQueue<LogEntry> _log = new();
-    private int _errorsTaken;
+    private readonly TestLog _log = new();
 
     public Sandbox(RuntimeOptions? options = null) =>
-        Runtime = new Runtime((options ?? new RuntimeOptions()) with { OnLog = _log.Enqueue });
+        Runtime = new Runtime((options ?? new RuntimeOptions()) with { OnLog = _log.Add });
 
     public Runtime Runtime { get; }
 
-    public IEnumerable<string> Logged(LogLevel level) => _log.Where(entry => entry.Level == level).Select(entry => entry.Text);
+    public IEnumerable<string> Logged(LogLevel level) => _log.Lines(level);
 
-    /// <summary>The errors logged since the last call, which then no longer fail the test.</summary>
-    public string[] TakeErrors()
-    {
-        string[] errors = [.. Logged(LogLevel.Error).Skip(_errorsTaken)];
-        _errorsTaken += errors.Length;
-        return errors;
-    }
+    /// <inheritdoc cref="TestLog.TakeErrors"/>
+    public string[] TakeErrors() => _log.TakeErrors();
 
     public void Step(in FrameInput input = default) => Runtime.Step(FrameTime, input);
 
@@ -35,6 +27,6 @@ public sealed class Sandbox : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        if (TakeErrors() is [_, ..] errors) Assert.Fail(string.Join('\n', errors.Take(3)));
+        _log.FailOnErrors();
     }
 }

@@ -1,0 +1,69 @@
+namespace Tessaran.Content;
+
+/// <summary>Scene 1: the camera, the interface, and the entity world with its providers.</summary>
+internal static class GameScene
+{
+    public static IEnumerable<SceneObject> Build(GameContent content)
+    {
+        var container = new SceneObject("Scene container");
+        container.Add(new SceneContainer { SOInstallers = [new ParticleEffectFabricInstaller([])] });
+
+        var camera = new SceneObject("Main camera");
+        camera.Add(new Camera { IsMain = true, NarrowestAspect = 9f / 16 });
+
+        var screens = Canvas.OnScreen("Screens").SceneObject;
+        var systems = new SceneObject("Systems");
+
+        // A one-frame signal reaches only the providers below the one that raises it.
+        List<ISystemsProvider> providers =
+        [
+            new UserInputSystems(),
+            new ViewHubProvider(),
+            //ROW physics links
+            systems.Add(new LevelSpawnerProvider(content.Levels)),
+            //ROW merge
+
+            //ROW world map
+
+            MainSystems(content),
+            //ROW cameras
+            systems.Add(new UICoreSystemsProvider(screens, GameScreens.Collect(content))),
+            new CurrencyProvider(),
+
+            //ROW cheat console
+        ];
+        content.EditProviders?.Invoke(providers);
+        systems.Add(new EcsStartup(providers));
+
+        return [container, camera, screens, Covers.Build(), systems];
+    }
+
+    private static TessaranProvider MainSystems(GameContent content) => new()
+    {
+        CombatUnitStatsConfig = content.UnitStats,
+        NavigationConfig = content.Navigation,
+        CombatConfig = content.Combat,
+        ProjectilesConfig = content.Projectiles,
+        UnitSpawnChance = content.SpawnChance,
+        PricesConfig = content.Prices,
+        GoldConfig = content.LevelGold,
+        SquadPositioningConfig = content.Squads,
+        ReinforcementsConfig = content.Reinforcements,
+        AdditionalPowerUpConfig = content.Strike,
+        AdditionalPowerUpViewConfig = content.StrikeViews,
+        MergeToBattleConfig = content.BattleStart,
+        ChestConfig = content.Chest,
+        ParticlesConfig = content.Particles,
+        ShakeAnimConfig = content.Jolts,
+        UnitRoomConfig = content.UnitRoom,
+        DynamicBalanceConfig = content.DynamicBalance,
+        CombatUnitAnimationsInfoConfig = content.AttackClips,
+        RouletteConfig = content.Roulette,
+        RateUsConfig = content.RateUs,
+        GetUnitRoomConfig = content.GetUnitRoom,
+        BossesConfig = content.Bosses,
+        GameplayCameraConfig = content.Cameras,
+        TutorialStepsConfig = content.Tutorial,
+        BiomesConfig = content.Biomes,
+    };
+}

@@ -1,0 +1,38 @@
+namespace Tessaran.Content;
+
+/// <summary>Which screen answers which request.</summary>
+internal static class GameScreens
+{
+    public static ScreensCollection Collect(GameContent content)
+    {
+        (ShowScreenTag Request, Template<ECSUIScreen> Screen)[] screens =
+        [
+            (ScreenIds.BeforePlay, Blank), //ROW
+
+            (ScreenIds.Play, Blank), //ROW
+
+            (ScreenIds.MergeOverlay, Blank), //ROW
+
+            (ScreenIds.RoundWon, Blank), //ROW
+
+            (ScreenIds.RoundLost, Blank), //ROW
+
+            (ScreenIds.Map, Blank), //ROW
+
+            (ScreenIds.NewUnit, Blank), //ROW
+
+            (ScreenIds.RateDialog, Blank), //ROW
+
+            (ScreenIds.Menu, Blank), //ROW
+        ];
+
+        return new ScreensCollection(
+        [
+            .. screens
+                .GroupBy(entry => entry.Request.Layer, entry => new ScreenIDEntry(entry.Request.ID, entry.Screen))
+                .Select(layer => new ScreenCollectionLayer(layer.Key, [.. layer])),
+        ]);
+    }
+
+    private static ECSUIScreen Blank() => new SceneObject("Blank").Add(new ECSUIScreen()); //ROW remove with its last use
+}

@@ -1,0 +1,42 @@
+namespace Modules.Tessaran;
+
+public sealed partial class TessaranProvider
+{
+    private static void RemoveOneFrameSignals(SystemGroup endFrame) => endFrame
+        .OneFrame<StateEnter>()
+        //ROW .OneFrame<UpdateUnitStatsSignal>()
+        //ROW .OneFrame<AssignTargetToNavMeshSignal>()
+        //ROW .OneFrame<OnReinforcementsReadySignal>()
+        //ROW .OneFrame<OnReinforcementsSpawnSignal>()
+        .OneFrame<CombatStargedSignal>()
+        .OneFrame<CombatEndedSignal>()
+        //ROW .OneFrame<TargetReachedSignal>()
+        //ROW .OneFrame<ApplyDamageSignal>()
+        //ROW .OneFrame<AttackAnimationStartSignal>()
+        //ROW .OneFrame<AttackAnimationEndSignal>()
+        //ROW .OneFrame<InitProjectileViewSignal>()
+        .OneFrame<MergeStepEndedSignal>()
+        .OneFrame<BattleStepStartedSignal>()
+        //ROW .OneFrame<SpawnUnitOnTowerSignal>()
+        //ROW .OneFrame<SpawnRandomUnitSignal>()
+        //ROW .OneFrame<DisableSignal>()
+        //ROW .OneFrame<SellSignal>()
+        //ROW .OneFrame<FindCombatTargetSignal>()
+        //ROW .OneFrame<DamagedByBossSignal>()
+        //ROW .OneFrame<TargetFoundSignal>()
+        //ROW .OneFrame<ChestDestroyedSignal>()
+        //ROW .OneFrame<UpdateChestUISignal>()
+        //ROW .OneFrame<SpawnCoinSignal>()
+        //ROW .OneFrame<SellPitTutorialActiveSignal>()
+        //ROW .OneFrame<PowerupApplyDamageSignal>()
+        .OneFrame<EndRotationToAttackTargetSignal>()
+        .OneFrame<IncreasePlayerMoneySignal>()
+        .OneFrame<SwitchCameraCheatSignal>()
+        //ROW .OneFrame<IdleSignal>()
+        //ROW .OneFrame<MoveSignal>()
+        //ROW .OneFrame<TargetDefeatedSignal>()
+        //ROW .OneFrame<NewUnitScreenClosedSignal>()
+        //ROW .OneFrame<GetUnitRewardedSignal>()
+        //ROW .OneFrame<ShowInterstitialSignal>()
+        ;
+}
