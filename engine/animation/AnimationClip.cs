@@ -75,7 +75,9 @@ public sealed class AnimationClip
         if (owner.GetInParents<T>() is { } receiver) action(receiver);
     });
 
-    /// <summary>Animates something other than a bone, such as a panel's alpha, from the clip's time while it is the current one.</summary>
+    /// <summary>
+    /// Animates something other than a bone, such as a panel's alpha, from the clip's time while it is the current one.
+    /// </summary>
     public AnimationClip Drive<T>(Action<T, float> apply) where T : class =>
         new(_recipe with { Drivers = Drivers.Add((owner, time) => apply(owner.Require<T>(), time)) });
 

@@ -32,13 +32,15 @@ public sealed class AnimatorController
 
     internal ImmutableArray<ControlledBone> Bones => _bones.Value;
 
-    /// <summary>Adds a state; <paramref name="offset"/> names a parameter that holds the share of the clip at which it starts.</summary>
+    /// <summary>
+    /// Adds a state; <paramref name="offset"/> names a parameter that holds the share of the clip at which it starts.
+    /// </summary>
     public AnimatorController State(string name, AnimationClip clip, float speed = 1, string? offset = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(speed);
         if (IndexOf(name) >= 0) throw new ArgumentException($"There already is a state \"{name}\".", nameof(name));
 
-        var state = new AnimatorState(name, clip, speed / clip.Length, offset is null ? null : Animator.IdOf(offset), []);
+        var state = new AnimatorState(name, clip, speed, offset is null ? null : Animator.IdOf(offset), []);
         return new(States.Add(state), FromAnyState);
     }
 
@@ -65,8 +67,7 @@ public sealed class AnimatorController
     public AnimatorController With(string state, AnimationClip clip)
     {
         var index = Require(state);
-        var old = States[index];
-        return new(States.SetItem(index, old with { Clip = clip, Pace = old.Pace * old.Clip.Length / clip.Length }), FromAnyState);
+        return new(States.SetItem(index, States[index] with { Clip = clip }), FromAnyState);
     }
 
     internal int IndexOf(string state)
@@ -76,18 +77,23 @@ public sealed class AnimatorController
         return -1;
     }
 
-    private int Require(string state) =>
-        IndexOf(state) is >= 0 and var index ? index : throw new ArgumentException($"There is no state \"{state}\".", nameof(state));
+    private int Require(string state) => IndexOf(state) is >= 0 and var index
+        ? index
+        : throw new ArgumentException($"There is no state \"{state}\".", nameof(state));
 
     private ControlledBone Gather(string bone)
     {
         BoneTrack?[] tracks = [.. States.Select(state => state.Clip.Tracks.GetValueOrDefault(bone))];
-        return new ControlledBone(bone, tracks.Aggregate(BoneChannels.None, (all, track) => all | (track?.Channels ?? 0)), tracks);
+        var channels = tracks.Aggregate(BoneChannels.None, (all, track) => all | (track?.Channels ?? 0));
+        return new ControlledBone(bone, channels, tracks);
     }
 }
 
-/// <param name="Pace">Passes of the clip per second.</param>
-internal sealed record AnimatorState(string Name, AnimationClip Clip, double Pace, int? Offset, ImmutableArray<Transition> Exits);
+internal sealed record AnimatorState(string Name, AnimationClip Clip, float Speed, int? Offset, ImmutableArray<Transition> Exits)
+{
+    /// <summary>Passes of the clip per second.</summary>
+    public double Pace => Speed / Clip.Length;
+}
 
 internal sealed record Transition(int To, When When, float Fade, float? ExitTime);
 

@@ -3,7 +3,9 @@ namespace Tessaran.Engine;
 [Flags]
 internal enum BoneChannels { None = 0, Rotation = 1, Position = 2, Scale = 4 }
 
-/// <summary>A bone's offset from rest as it is authored: all zero at rest, and in degrees, so it can turn beyond a half circle.</summary>
+/// <summary>
+/// A bone's offset from rest as it is authored: all zero at rest, and in degrees, so it can turn beyond a half circle.
+/// </summary>
 internal readonly record struct BoneKey(Vector3 Degrees, Vector3 Shift, Vector3 Growth)
 {
     public BoneKey Mirrored => new(Degrees * new Vector3(1, -1, -1), Shift * new Vector3(-1, 1, 1), Growth);
@@ -17,7 +19,8 @@ internal readonly record struct BoneKey(Vector3 Degrees, Vector3 Shift, Vector3 
 
     public static BoneKey operator -(BoneKey a, BoneKey b) => a + b * -1;
 
-    public static BoneKey operator *(BoneKey key, float amount) => new(key.Degrees * amount, key.Shift * amount, key.Growth * amount);
+    public static BoneKey operator *(BoneKey key, float amount) =>
+        new(key.Degrees * amount, key.Shift * amount, key.Growth * amount);
 
     /// <summary>The slope between two others that makes a curve flow through a key and never overshoot it.</summary>
     public static BoneKey SlopeBetween(BoneKey a, BoneKey b) =>

@@ -17,7 +17,9 @@ internal sealed record BoneTrack(BoneOffset[] Samples, BoneChannels Channels)
     }
 }
 
-/// <summary>What a clip was made from. It is baked into tracks once, so that playing it costs the same however rich it is.</summary>
+/// <summary>
+/// What a clip was made from. It is baked into tracks once, so that playing it costs the same however rich it is.
+/// </summary>
 internal sealed record ClipRecipe
 {
     // A multiple of 20, so that keys at round shares of the length fall exactly on a sample.
@@ -54,7 +56,9 @@ internal sealed record ClipRecipe
         return new BoneTrack(samples, channels);
     }
 
-    /// <summary>The bone's keys; those of a loop with copies a pass earlier and later, so that its seam is like any other spot.</summary>
+    /// <summary>
+    /// The bone's keys; those of a loop with copies a pass earlier and later, so that its seam is like any other spot.
+    /// </summary>
     private List<Knot> Path(string bone)
     {
         List<Knot> path = [.. Keys.Select(key => new Knot(key.At, key.Pose[bone], key.Ease))];

@@ -37,7 +37,9 @@ internal struct Playhead
         { } exit => Math.Max(Time, exit),
     };
 
-    /// <summary>Lets the pass that is under way at <paramref name="time"/> be the last with events, however long the fade out.</summary>
+    /// <summary>
+    /// Lets the pass that is under way at <paramref name="time"/> be the last with events, however long the fade out.
+    /// </summary>
     public void LeaveAt(double time) => _lastPass = Math.Min(_lastPass, Math.Max(0, (int)Math.Ceiling(time) - 1));
 
     public void Advance(double seconds, List<ClipEvent> due)

@@ -30,12 +30,15 @@ public sealed class Pose
         new(pose._bones.ToImmutableDictionary(bone => bone.Key, bone => bone.Value * amount));
 
     /// <summary>Degrees about the bone's own axes: +x tips its top forward, +y turns it right, +z tips its top left.</summary>
-    public Pose Turn(string bone, float x = 0, float y = 0, float z = 0) => Plus(bone, new(new Vector3(x, y, z), default, default));
+    public Pose Turn(string bone, float x = 0, float y = 0, float z = 0) =>
+        Plus(bone, new BoneKey(new Vector3(x, y, z), default, default));
 
     /// <summary>An offset along the parent's axes.</summary>
-    public Pose Move(string bone, float x = 0, float y = 0, float z = 0) => Plus(bone, new(default, new Vector3(x, y, z), default));
+    public Pose Move(string bone, float x = 0, float y = 0, float z = 0) =>
+        Plus(bone, new BoneKey(default, new Vector3(x, y, z), default));
 
-    public Pose Scale(string bone, float x, float y, float z) => Plus(bone, new(default, default, new Vector3(x, y, z) - Vector3.One));
+    public Pose Scale(string bone, float x, float y, float z) =>
+        Plus(bone, new BoneKey(default, default, new Vector3(x, y, z) - Vector3.One));
 
     public Pose Scale(string bone, float factor) => Scale(bone, factor, factor, factor);
 

@@ -20,7 +20,9 @@ internal sealed class StateMachine(AnimatorController controller, Dictionary<int
 
     public void Jump(int state, float time) => (_layers[0], _count) = (new Playhead(controller, state, time, 0), 1);
 
-    /// <summary>Transitions are taken at their exact moment within the frame, so the frame rate cannot change a rate of fire.</summary>
+    /// <summary>
+    /// Transitions are taken at their exact moment within the frame, so the frame rate cannot change a rate of fire.
+    /// </summary>
     public void Advance(double seconds, List<ClipEvent> due)
     {
         if (_count == 0) Enter(0, 0);
@@ -46,7 +48,8 @@ internal sealed class StateMachine(AnimatorController controller, Dictionary<int
 
         (Transition? Transition, double Time) first = (null, Math.BitIncrement(Current.Time + seconds * Current.State.Pace));
         foreach (var exit in Current.State.Exits)
-            if (Current.NextExit(exit.ExitTime) is var time && time < first.Time && exit.When.Holds(parameters)) first = (exit, time);
+            if (Current.NextExit(exit.ExitTime) is var time && time < first.Time && exit.When.Holds(parameters))
+                first = (exit, time);
         return first;
     }
 

@@ -8,6 +8,7 @@ public sealed class CameraDirector : SceneComponent
 {
     private Shot _shot;
     private Shot _blendStart;
+    private CameraRig? _blendSource;
     private float _blend;
 
     /// <summary>How long a change of rig takes; 0 cuts.</summary>
@@ -45,11 +46,15 @@ public sealed class CameraDirector : SceneComponent
         ActiveRig = rig;
         if (rig is null) return;
 
+        if (rig != previous)
+        {
+            (_blendSource, _blendStart, _blend) = (previous, _shot, 0);
+            rig.Settle();
+        }
+
         // Once what was being filmed is gone, as at a level change, there is nothing to blend away from.
-        if (rig != previous) (_blendStart, _blend) = (_shot, 0);
-        if (previous is null or { HasLostTarget: true }) _blend = 1;
-        if (rig != previous) rig.Settle();
-        _blend = BlendSeconds > 0 ? Math.Min(1, _blend + Time.Delta / BlendSeconds) : 1;
+        var cuts = BlendSeconds <= 0 || _blendSource is null or { HasLostTarget: true };
+        _blend = cuts ? 1 : Math.Min(1, _blend + Time.Delta / BlendSeconds);
 
         var camera = SceneObject.Require<Camera>();
         var shot = rig.Film(camera);
@@ -62,5 +67,7 @@ public sealed class CameraDirector : SceneComponent
 internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView)
 {
     public static Shot Blend(Shot a, Shot b, float t) => new(
-        Vector3.Lerp(a.Position, b.Position, t), Quaternion.Slerp(a.Rotation, b.Rotation, t), float.Lerp(a.FieldOfView, b.FieldOfView, t));
+        Vector3.Lerp(a.Position, b.Position, t),
+        Quaternion.Slerp(a.Rotation, b.Rotation, t),
+        float.Lerp(a.FieldOfView, b.FieldOfView, t));
 }

@@ -1,6 +1,8 @@
 namespace Tessaran.Engine;
 
-/// <summary>Shakes every directed camera by up to <paramref name="strength"/> world units, dying away over the given time.</summary>
+/// <summary>
+/// Shakes every directed camera by up to <paramref name="strength"/> world units, dying away over the given time.
+/// </summary>
 public sealed class ImpulseSource(float strength = 0.3f, float seconds = 0.35f) : SceneComponent
 {
     /// <summary>Swings a second.</summary>

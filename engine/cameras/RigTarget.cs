@@ -4,17 +4,20 @@ namespace Tessaran.Engine;
 internal sealed class RigTarget
 {
     private Transform? _tracked;
+    private Transform? _trackedBefore;
     private Damped _point;
 
     public Transform? Transform { get; set; }
 
     public TargetGroup? Group => Transform?.SceneObject.Get<TargetGroup>();
 
-    /// <summary>What was filmed last has been destroyed since.</summary>
-    public bool IsLost => _tracked is { SceneObject.IsDestroyed: true };
+    /// <summary>
+    /// What was filmed last is gone. This looks two frames back, as a target may be replaced just before it goes.
+    /// </summary>
+    public bool IsLost => _tracked is { SceneObject.IsDestroyed: true } || _trackedBefore is { SceneObject.IsDestroyed: true };
 
     /// <summary>Makes the next <see cref="Track"/> jump.</summary>
-    public void Forget() => _tracked = null;
+    public void Forget() => _tracked = _trackedBefore = null;
 
     /// <summary>Moves on by one frame; none while there is nothing to track.</summary>
     public Vector3? Track(float damping, float snapDistance)
@@ -22,8 +25,8 @@ internal sealed class RigTarget
         if (Transform is not { SceneObject.IsDestroyed: false }) return null;
 
         var goal = Group?.Center ?? Transform.Position;
-        var snaps = _tracked != Transform && (_tracked is null || IsLost || Vector3.Distance(goal, _point.Value) > snapDistance);
-        _tracked = Transform;
+        var snaps = _tracked is null || IsLost || _tracked != Transform && Vector3.Distance(goal, _point.Value) > snapDistance;
+        (_trackedBefore, _tracked) = (snaps ? null : _tracked, Transform);
         _point.Chase(goal, snaps ? 0 : damping);
         return _point.Value;
     }

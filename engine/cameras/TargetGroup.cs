@@ -1,6 +1,8 @@
 namespace Tessaran.Engine;
 
-/// <summary>Several things to film as one. A rig whose target is this group's transform aims at the middle of its members.</summary>
+/// <summary>
+/// Several things to film as one. A rig whose target is this group's transform aims at the middle of its members.
+/// </summary>
 public sealed class TargetGroup(params Transform[] members) : SceneComponent
 {
     public List<Transform> Members { get; } = [.. members];

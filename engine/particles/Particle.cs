@@ -17,7 +17,7 @@ public enum ParticleShape
 
 /// <summary>One particle as it is to be drawn, in world space.</summary>
 /// <param name="Size">The width of its shape, or the scale of its mesh.</param>
-/// <param name="Angle">How far it has turned, in degrees: a shape within its own plane, a mesh about <paramref name="Axis"/>.</param>
+/// <param name="Angle">Degrees turned: a shape within its own plane, a mesh about <paramref name="Axis"/>.</param>
 public readonly record struct Particle(Vector3 Position, Vector3 Velocity, float Size, float Angle, Vector3 Axis, Color Color)
 {
     /// <summary>The rotation of a mesh particle.</summary>

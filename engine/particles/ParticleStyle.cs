@@ -49,7 +49,9 @@ public sealed record ParticleStyle
 
     public Varied Size { get; init; } = 1;
 
-    /// <summary>Factors on the size, spread evenly over a particle's life: <c>[0, 1, 1, 0]</c> swells, holds and shrinks.</summary>
+    /// <summary>
+    /// Factors on the size, spread evenly over a particle's life: <c>[0, 1, 1, 0]</c> swells, holds and shrinks.
+    /// </summary>
     public float[] SizeOverLife { get; init; } = [1];
 
     /// <summary>Each particle takes one of these.</summary>

@@ -23,7 +23,9 @@ public sealed class ParticleSystem(ParticleStyle style, bool inInterface = false
     /// <summary>This system or one below it was played and has neither played out nor been stopped.</summary>
     public bool IsPlaying => AnyIn(SceneObject, static system => system._phase is Phase.Emitting or Phase.PlayingOut);
 
-    /// <summary>The living particles, oldest first. They are worked out on each reading, so a run without a window never pays.</summary>
+    /// <summary>
+    /// The living particles, oldest first. They are worked out on each reading, so a run without a window never pays.
+    /// </summary>
     public ReadOnlySpan<Particle> Particles => _cloud.Count == 0 ? [] : _cloud.Draw(Placement);
 
     private Placement Placement =>
@@ -37,7 +39,9 @@ public sealed class ParticleSystem(ParticleStyle style, bool inInterface = false
         return root.Add(new ParticleSystem(layers[0]));
     }
 
-    /// <summary>Starts this system and those below it afresh, among the particles still alive. A running loop just goes on.</summary>
+    /// <summary>
+    /// Starts this system and those below it afresh, among the particles still alive. A running loop just goes on.
+    /// </summary>
     public void Play() => ForEachIn(SceneObject, static system => system.Begin());
 
     /// <summary>Ends the emission of this system and those below it; their particles live on unless cleared.</summary>

@@ -28,7 +28,13 @@ public static class Easing
     private static float Bounce(float t)
     {
         var falls = t * 2.75f;
-        var (peakTime, halfLength) = falls switch { < 1 => (0, 1), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        var (peakTime, halfLength) = falls switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1 - halfLength * halfLength + (falls - peakTime) * (falls - peakTime);
     }
 }

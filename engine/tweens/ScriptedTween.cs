@@ -1,6 +1,8 @@
 namespace Tessaran.Engine;
 
-/// <summary>Follows a path of its own: <paramref name="begin"/> notes the start and returns what shows a given progress.</summary>
+/// <summary>
+/// Follows a path of its own: <paramref name="begin"/> notes the start and returns what shows a given progress.
+/// </summary>
 internal sealed class ScriptedTween(object? target, float duration, Ease ease, Func<Action<float>>? begin = null)
     : Tween(target, duration, ease)
 {

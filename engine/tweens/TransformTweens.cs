@@ -40,7 +40,9 @@ public static class TransformTweens
             return progress => transform.LocalRotation = start * Quaternion.Euler(degrees * progress);
         });
 
-        /// <summary>Hops to a point in the world; the first hop is <paramref name="power"/> high and each later one lower.</summary>
+        /// <summary>
+        /// Hops to a point in the world; the first hop is <paramref name="power"/> high and each later one lower.
+        /// </summary>
         public Tween TweenJump(Vector3 to, float power, int jumps, float duration) =>
             new ScriptedTween(transform, duration, Ease.Linear, () =>
             {
@@ -49,7 +51,8 @@ public static class TransformTweens
                 {
                     var hops = progress * Math.Max(1, jumps);
                     var (hop, time) = ((int)hops, hops % 1);
-                    transform.Position = Vector3.Lerp(start, to, progress) + Vector3.Up * (4 * time * (1 - time) * power / (hop + 1));
+                    var height = 4 * time * (1 - time) * power / (hop + 1);
+                    transform.Position = Vector3.Lerp(start, to, progress) + Vector3.Up * height;
                 };
             });
 

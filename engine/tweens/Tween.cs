@@ -41,7 +41,9 @@ public abstract partial class Tween
 
     private double PlayTime => Duration == 0 ? 0 : _loops == Forever ? double.PositiveInfinity : Duration * _loops;
 
-    /// <summary>Ends the tween where it is or, with <paramref name="complete"/>, at its end. An endless one has no end to go to.</summary>
+    /// <summary>
+    /// Ends the tween where it is or, with <paramref name="complete"/>, at its end. An endless one has no end to go to.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (complete && !IsOrphaned && double.IsFinite(TotalTime)) Seek(TotalTime);

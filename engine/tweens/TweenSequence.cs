@@ -24,7 +24,8 @@ public sealed class TweenSequence : Tween
     /// <summary>Starts <paramref name="tween"/> together with the tween appended last, or after the last interval.</summary>
     public TweenSequence Join(Tween tween)
     {
-        if (!double.IsFinite(tween.TotalTime)) throw new ArgumentException("A sequence cannot hold an endless tween.", nameof(tween));
+        if (!double.IsFinite(tween.TotalTime))
+            throw new ArgumentException("A sequence cannot hold an endless tween.", nameof(tween));
 
         Tweens.Running.Remove(tween);
         _steps.Add((_lastStart, tween));

@@ -18,11 +18,14 @@ public static class Tweens
         new ValueTween(target, () => get().AsVector4(), value => set(value.AsVector3()), to.AsVector4(), duration);
 
     public static Tween Value(object? target, Func<Color> get, Action<Color> set, Color to, float duration) =>
-        new ValueTween(target, () => ValueTween.Pack(get()), v => set(new Color(v.X, v.Y, v.Z, v.W)), ValueTween.Pack(to), duration);
+        new ValueTween(
+            target, () => ValueTween.Pack(get()), value => set(ValueTween.Unpack(value)), ValueTween.Pack(to), duration);
 
     public static TweenSequence Sequence(object? target = null) => new(target);
 
-    /// <summary>Calls <paramref name="action"/> after <paramref name="seconds"/> of real time, unless its owner is gone.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after <paramref name="seconds"/> of real time, unless its owner is gone.
+    /// </summary>
     public static Tween DelayedCall(float seconds, Action action, IScenePart? owner = null) =>
         new ScriptedTween(owner, seconds, Ease.Linear).Unscaled().OnComplete(action);
 

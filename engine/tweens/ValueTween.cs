@@ -10,6 +10,8 @@ internal sealed class ValueTween(object? target, Func<Vector4> get, Action<Vecto
 
     public static Vector4 Pack(Color color) => new(color.R, color.G, color.B, color.A);
 
+    public static Color Unpack(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
+
     private protected override Tween StartFrom(Vector4 value)
     {
         _givenStart = value;

@@ -14,7 +14,9 @@ internal sealed class Wobble(Transform transform, Wobble.Channel channel, Vector
 
     private Channel Moves => channel;
 
-    /// <summary>Out and back along one line, ever less far; <paramref name="elasticity"/> scales the swings beyond rest.</summary>
+    /// <summary>
+    /// Out and back along one line, ever less far; <paramref name="elasticity"/> scales the swings beyond rest.
+    /// </summary>
     public static Vector3[] Punch(Vector3 strength, float duration, int vibrato, float elasticity) =>
         Swings(duration, vibrato, swing => swing % 2 == 0 ? strength : -strength * elasticity);
 

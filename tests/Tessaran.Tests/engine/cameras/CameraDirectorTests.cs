@@ -1,0 +1,130 @@
+namespace Tessaran.Tests;
+
+public sealed class CameraDirectorTests : IDisposable
+{
+    private readonly Sandbox _sandbox = new();
+    private readonly Camera _camera = Place(0).SceneObject.Add(new Camera());
+    private readonly CameraDirector _director;
+
+    public CameraDirectorTests() => _director = _camera.SceneObject.Add(new CameraDirector { BlendSeconds = 1 });
+
+    private float Z => _camera.Transform.Position.Z;
+
+    public void Dispose() => _sandbox.Dispose();
+
+    [Fact]
+    public void It_cuts_to_the_first_rig_and_blends_to_the_latest_of_the_highest()
+    {
+        Rig(new CameraRig { Priority = 1, FieldOfView = 40 }, z: 10);
+        Rig(new CameraRig(), z: -99);
+        _sandbox.Step();
+        Assert.Equal((10, 40), (Z, _camera.FieldOfView));
+
+        var latest = Rig(new CameraRig { Priority = 1, FieldOfView = 60 }, z: 20);
+        _sandbox.Wait(0.5f);
+        Assert.Equal(15, Z, 0.01);
+        Assert.Equal(50, _camera.FieldOfView, 0.01);
+
+        latest.Enabled = false;
+        _sandbox.Step();
+        Assert.Equal(15, Z, 0.01);
+
+        _director.BlendSeconds = 0;
+        _sandbox.Step();
+        Assert.Equal(10, Z);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Without_a_director_or_a_rig_the_camera_is_free_and_afterwards_it_cuts_back(bool switchesDirector)
+    {
+        var rig = Rig(new CameraRig(), z: 10);
+        SceneComponent switched = switchesDirector ? _director : rig;
+        _sandbox.Step();
+
+        switched.Enabled = false;
+        _camera.Transform.Position = new Vector3(0, 0, 300);
+        _sandbox.Step();
+        Assert.Equal(300, Z);
+
+        switched.Enabled = true;
+        _sandbox.Step();
+        Assert.Equal(10, Z);
+    }
+
+    [Fact]
+    public void A_rig_glides_after_its_target_and_aims_beside_it()
+    {
+        var target = Place(0);
+        var aim = new Vector3(0, 0, 3);
+        Rig(new CameraRig { Follow = target, LookAt = target, FollowOffset = new(0, 9, -9), AimOffset = aim, Damping = 0.3f });
+        _sandbox.Step();
+
+        target.Position = new Vector3(0, 0, 100);
+        _sandbox.Wait(0.25f);
+        Assert.InRange(Z + 9, 30, 70);
+
+        _sandbox.Wait(3);
+        Assert.Equal(91, Z, 0.01);
+        Assert.Equal(Screen.Height / 2, _camera.WorldToScreen(target.Position + aim).Y, 0.5);
+    }
+
+    [Theory]
+    [InlineData(10, false, false, false)]
+    [InlineData(100, false, false, true)]
+    [InlineData(10, true, false, true)]
+    [InlineData(10, true, true, true)]
+    public void It_jumps_to_a_new_target_that_is_far_or_succeeds_a_destroyed_one(float z, bool destroys, bool newRig, bool jumps)
+    {
+        var old = Place(0);
+        var rig = Rig(new CameraRig { Follow = old, Damping = 1 });
+        _sandbox.Step();
+
+        if (destroys) old.SceneObject.Destroy();
+        (newRig ? Rig(new CameraRig()) : rig).Follow = Place(z);
+        _sandbox.Step();
+        _sandbox.Step();
+
+        Assert.Equal(jumps ? z : 0, Z, 0.1);
+    }
+
+    [Fact]
+    public void A_rig_backs_away_just_enough_to_keep_a_spreading_group_in_view()
+    {
+        var (rear, front) = (Place(-1), Place(1));
+        var group = Place(500).SceneObject.Add(new TargetGroup(rear, front)).Transform;
+        Rig(new CameraRig { Follow = group, LookAt = group, FollowOffset = new(0, 10, -10), MaxPullBack = 100 });
+        _sandbox.Step();
+        Assert.Equal(new Vector3(0, 10, -10), _camera.Transform.Position);
+
+        front.Position = new Vector3(0, 0, 60);
+        _sandbox.Step();
+
+        Assert.Equal(0, _camera.WorldToScreen(rear.Position).Y, 0.5);
+        Assert.InRange(_camera.WorldToScreen(front.Position).Y, 0, Screen.Height);
+    }
+
+    [Fact]
+    public void A_crowd_of_impulses_shakes_as_hard_as_one_and_dies_away()
+    {
+        var source = Rig(new CameraRig()).SceneObject.Add(new ImpulseSource(strength: 2, seconds: 0.5f));
+        for (var i = 0; i < 20; i++) source.Generate();
+
+        var throws = new float[40];
+        for (var frame = 0; frame < throws.Length; frame++)
+        {
+            _sandbox.Step();
+            throws[frame] = _camera.Transform.Position.Length();
+        }
+
+        Assert.InRange(throws[..15].Max(), 1, 2);
+        Assert.InRange(throws[15..].Max(), 0.1, 0.5);
+        Assert.Equal(0, throws[31..].Max());
+    }
+
+    private static Transform Place(float z) =>
+        Scenes.Add(new SceneObject("Place") { Transform = { Position = new(0, 0, z) } }).Transform;
+
+    private static CameraRig Rig(CameraRig rig, float z = 0) => Place(z).SceneObject.Add(rig);
+}
