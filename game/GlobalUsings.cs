@@ -30,3 +30,8 @@ global using Modules.Tessaran.CheatConsole.Components;
 global using Modules.Tessaran.EventHandlers;
 global using Modules.Tessaran.Systems;
 global using Modules.Tessaran.UI.UnityComponents;
+global using System.ComponentModel.DataAnnotations;
+global using Modules.MergeMechanic.Data;
+global using Modules.MergeMechanic.Views;
+global using Modules.MergeMechanic.ViewComponents;
+global using Modules.Tessaran.MergeHint.Components;

@@ -1,0 +1,11 @@
+namespace Modules.MergeMechanic.Data;
+
+/// <summary>The preference keys of the saved board. The first three name parallel arrays with one entry a unit.</summary>
+public sealed class SaveConfig
+{
+    [MinLength(1)] public string TypeIDSaveKey = "";
+    [MinLength(1)] public string CurrentLevelSaveKey = "";
+    [MinLength(1)] public string TileIDSaveKey = "";
+    [MinLength(1)] public string UnlockedTileKey = "";
+    [MinLength(1)] public string StoneUnitTileKey = "";
+}
