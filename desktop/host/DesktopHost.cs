@@ -11,7 +11,7 @@ public static class DesktopHost
         "tessaran");
 
     /// <summary>Runs until the window is closed or a signal asks to quit, and returns the process's exit code.</summary>
-    public static int Run(GameDefinition game, string folder)
+    public static int Run(GameDefinition game, string folder, Action<LogEntry>? onLog = null)
     {
         using var saveLock = SaveLock.Take(folder);
         if (saveLock is null)
@@ -34,7 +34,7 @@ public static class DesktopHost
             ScreenWidth = window.Width,
             ScreenHeight = window.Height,
             Storage = storage,
-            OnLog = log.Write,
+            OnLog = log.Write + onLog,
             OpenBrowser = Browser.Open,
             DataFolder = folder,
         });

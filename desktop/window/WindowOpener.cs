@@ -22,20 +22,28 @@ internal static unsafe partial class WindowOpener
         // Without AlwaysRun, a minimised window would block inside Raylib, deaf to signals.
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnMessage);
+        Raylib.SetTraceLogCallback(&OnMessageWhileOpening);
         Raylib.InitWindow(width, height, "Tessaran");
-        Raylib.SetTraceLogCallback(null);
+        Raylib.SetTraceLogCallback(&OnMessage);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnMessage(int level, sbyte* format, sbyte* arguments)
+    private static void OnMessageWhileOpening(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
             GiveUp("no display was found");
         if (message.Contains("GLFW: Failed to initialize", StringComparison.Ordinal) || NoOpenGlErrors.Any(message.Contains))
             GiveUp("the graphics driver does not offer OpenGL 3.3");
+    }
+
+    // Raylib warns of much that is harmless, but a shader that a driver rejects is worth hearing about.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMessage(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.StartsWith("SHADER", StringComparison.Ordinal)) Console.Error.WriteLine(message);
     }
 
     private static void GiveUp(string reason)

@@ -3,6 +3,7 @@ using Tessaran.Playtest;
 Verb[] verbs =
 [
     new("shots", "DIR [--only PREFIX] [--size WxH]", ShotsVerb.Run),
+    new("showcase", "[--folder DIR]", Showcase.Run),
 ];
 
 try

@@ -23,9 +23,15 @@ public sealed class Session(Arguments arguments) : IDisposable
         OnLog = Record,
     };
 
-    public void Record(LogEntry entry)
+    public void Count(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error) Interlocked.Increment(ref _errors);
+    }
+
+    /// <summary>Counts the line, and prints it if it is a warning or an error.</summary>
+    public void Record(LogEntry entry)
+    {
+        Count(entry);
         if (entry.Level != LogLevel.Info) Console.Error.WriteLine(ColorTags.Strip(entry.Text));
     }
 

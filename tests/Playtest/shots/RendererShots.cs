@@ -1,6 +1,6 @@
 namespace Tessaran.Playtest;
 
-/// <summary>Every kind of surface in one picture, to judge the light by.</summary>
+/// <summary>Every kind of surface in one picture, to judge the light by; then the same through render targets.</summary>
 internal static class RendererShots
 {
     private static readonly Color Blue = Color.Hex(0x3D8BFF);
@@ -43,5 +43,19 @@ internal static class RendererShots
         studio.Wait(0.2f);
         studio.Aim(from: new Vector3(0, 7, -9), at: new Vector3(0, 0, 5), fieldOfView: 58);
         studio.Snap();
+
+        Camera.Main.Target = new RenderTarget(Screen.Width / 2, Screen.Height / 2);
+        var closeUp = root.AddChild("Close-up", new Vector3(0, 1, -3)).Add(new Camera
+        {
+            Target = new RenderTarget(200, 200),
+            Background = Color.Clear,
+            SeesFog = false,
+            Far = 4,
+        });
+        var canvas = Canvas.OnScreen("Targets");
+        canvas.Rect.AddRect("Whole").Stretch().SceneObject.Add(new TextureView { Texture = Camera.Main.Target });
+        canvas.Rect.AddRect("Inset", 200, 200).SceneObject.Add(new TextureView { Texture = closeUp.Target });
+        Scenes.Add(canvas.SceneObject);
+        studio.Snap("targets");
     }
 }
