@@ -7,6 +7,7 @@ internal static class Avoidance
     private const float PartingSeconds = 0.06f;
     private const float FastestParting = 4;
     private const float ToleratedOverlap = 0.02f;
+    private const float Nudge = 0.1f;
 
     /// <summary>Takes out of a velocity what would carry the walker into a neighbour; what is left slides past.</summary>
     public static Vector2 Brake(Walker walker, Vector2 velocity, ReadOnlySpan<Neighbour> neighbours)
@@ -34,9 +35,12 @@ internal static class Avoidance
     {
         var push = Vector2.Zero;
         foreach (ref readonly var neighbour in neighbours)
-            if (neighbour.Gap < -ToleratedOverlap)
-                push += neighbour.Direction * ((neighbour.Gap + ToleratedOverlap) * Share(walker, neighbour.Other));
-        return (push / PartingSeconds).NoLongerThan(FastestParting) * seconds;
+        {
+            var speed = Math.Min((-neighbour.Gap - ToleratedOverlap) / PartingSeconds, FastestParting);
+            if (speed > 0) push -= neighbour.Direction * (speed * Share(walker, neighbour.Other));
+        }
+
+        return push.NoLongerThan(FastestParting) * seconds;
     }
 
     /// <summary>Whether the walker may nudge the other out of its way.</summary>
@@ -44,7 +48,7 @@ internal static class Avoidance
 
     private static float AllowedApproach(Walker walker, in Neighbour neighbour)
     {
-        var room = neighbour.Gap + (Outranks(walker, neighbour.Other) ? walker.Radius / 2 : 0);
+        var room = neighbour.Gap + (Outranks(walker, neighbour.Other) ? Nudge : 0);
         return Math.Max(0, room) / BrakingSeconds + Math.Max(0, Vector2.Dot(neighbour.Other.Velocity, neighbour.Direction));
     }
 

@@ -12,6 +12,9 @@ internal static class Detour
     private const float WidestTurn = 150 * Maths.DegreesToRadians;
     private const float KeepingPace = 0.75f;
 
+    // Waiting for one who is on the move is quicker than turning back for them.
+    private const float WidestDodge = 95 * Maths.DegreesToRadians;
+
     public static Vector2 Around(Walker walker, ReadOnlySpan<Neighbour> neighbours, NavTerrain terrain)
     {
         var speed = walker.Wish.Length();
@@ -30,19 +33,28 @@ internal static class Detour
             return walker.Wish;
         }
 
-        var side = walker.DetourSide != 0 ? walker.DetourSide : left < right ? 1 : -1;
-        for (var tries = 0; tries < 2; tries++, side = -side)
+        var side = walker.DetourSide;
+        if (side == 0)
         {
-            var turn = side > 0 ? left : right;
-            var (sin, cos) = MathF.SinCos(turn * side);
-            var direction = heading * cos + heading.Left() * sin;
-            if (turn > WidestTurn || !terrain.IsFree(walker.Position + direction * walker.Radius, walker.Radius)) continue;
-
-            walker.DetourSide = side;
-            return direction * speed;
+            side = left < right ? 1 : -1;
+            var passing = 2 * walker.Radius + LookAhead;
+            if (!HasRoom(side, passing) && HasRoom(-side, passing)) side = -side;
         }
 
-        return walker.Wish;
+        if (!HasRoom(side, walker.Radius)) side = -side;
+        if (!HasRoom(side, walker.Radius)) return walker.Wish;
+
+        walker.DetourSide = side;
+        return Direction(side) * speed;
+
+        Vector2 Direction(int way)
+        {
+            var (sin, cos) = MathF.SinCos(way > 0 ? left : -right);
+            return heading * cos + heading.Left() * sin;
+        }
+
+        bool HasRoom(int way, float distance) =>
+            (way > 0 ? left : right) <= WidestTurn && terrain.IsFree(walker.Position + Direction(way) * distance, walker.Radius);
     }
 
     private static bool Hinders(Walker walker, in Neighbour neighbour, Vector2 heading, float speed)
@@ -63,6 +75,7 @@ internal static class Detour
         {
             var (middle, half) = (shadows[i].Angle * side, shadows[i].HalfWidth);
             if (turn <= middle - half || turn >= middle + half) continue;
+            if (shadows[i].IsMoving && middle + half > WidestDodge) continue;
 
             turn = middle + half;
             i = -1;
@@ -72,10 +85,11 @@ internal static class Detour
     }
 
     /// <summary>The directions that lead into a neighbour, as radians to the left of the heading.</summary>
-    private readonly record struct Shadow(float Angle, float HalfWidth)
+    private readonly record struct Shadow(float Angle, float HalfWidth, bool IsMoving)
     {
         public static Shadow Of(in Neighbour neighbour, Vector2 heading) => new(
             MathF.Atan2(Vector2.Dot(neighbour.Direction, heading.Left()), Vector2.Dot(neighbour.Direction, heading)),
-            MathF.Asin(Math.Min(1, (neighbour.Distance - neighbour.Gap + Clearance) / neighbour.Distance)));
+            MathF.Asin(Math.Min(1, (neighbour.Distance - neighbour.Gap + Clearance) / neighbour.Distance)),
+            neighbour.Other.Wish != Vector2.Zero);
     }
 }

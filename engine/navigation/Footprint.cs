@@ -45,6 +45,14 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2
         return point + direction * Math.Min(distances.X, distances.Y);
     }
 
+    /// <summary>Where a straight way that the rectangle blocks first meets it.</summary>
+    public Vector2 Entry(Vector2 from, Vector2 to)
+    {
+        var (local, way) = (ToLocal(from - Center), ToLocal(to - from));
+        var shares = (-Vector2.CopySign(Extents, way) - local) / way;
+        return Vector2.Lerp(from, to, Math.Max(shares.X, shares.Y));
+    }
+
     /// <summary>Whether the straight way between two points leads through the inside.</summary>
     public bool Blocks(Vector2 from, Vector2 to)
     {

@@ -16,7 +16,7 @@ internal sealed class Pathfinder(NavTerrain terrain)
     private readonly List<Footprint> _inTheWay = [];
     private readonly List<Node> _nodes = [];
 
-    /// <summary>The point to head for now; the goal itself when it is in view or when no way leads there.</summary>
+    /// <summary>The point to head for now; the goal itself once no detour brings it nearer.</summary>
     public Vector2 NextWaypoint(Vector2 from, Vector2 goal, float radius)
     {
         _inTheWay.Clear();
@@ -24,23 +24,28 @@ internal sealed class Pathfinder(NavTerrain terrain)
         _nodes.Add(new Node(from));
         _nodes.Add(new Node(goal));
 
-        var waypoint = goal;
+        var (legStart, legEnd) = (Start, Goal);
         var block = FirstBlock(from, goal, radius);
         while (block is { } found)
         {
             _inTheWay.Add(found);
             for (var i = 0; i < 4; i++) _nodes.Add(new Node(terrain.OntoGround(found.Grown(CornerRoom).Corner(i))));
-            if (!Search()) return goal;
-
-            block = null;
-            for (var at = Goal; at != Start && block is null; at = _nodes[at].Previous)
+            if (!Search())
             {
-                waypoint = _nodes[at].Point;
-                block = FirstBlock(_nodes[_nodes[at].Previous].Point, waypoint, radius);
+                // This obstacle seals the way, so the walk can only lead up to it.
+                _nodes[Goal] = new Node(found.Entry(_nodes[legStart].Point, _nodes[legEnd].Point));
+                if (!Search()) return goal;
+            }
+
+            (legStart, block) = (Goal, null);
+            while (legStart != Start && block is null)
+            {
+                (legStart, legEnd) = (_nodes[legStart].Previous, legStart);
+                block = FirstBlock(_nodes[legStart].Point, _nodes[legEnd].Point, radius);
             }
         }
 
-        return waypoint;
+        return legEnd == Goal ? goal : _nodes[legEnd].Point;
     }
 
     private bool Search()

@@ -72,8 +72,13 @@ internal sealed class Walker(NavAgent agent)
         _nextVelocity = Vector2.Lerp(Velocity, wanted, Approach(seconds, ResponseSeconds));
         if (wanted == Vector2.Zero && _nextVelocity.Length() < Arrived) _nextVelocity = Vector2.Zero;
 
-        var step = _nextVelocity * seconds + Avoidance.Separate(this, neighbours, seconds);
-        _next = terrain.Slide(Position, Position + step, Radius);
+        var aim = Position + _nextVelocity * seconds + Avoidance.Separate(this, neighbours, seconds);
+        _next = terrain.Slide(Position, aim, Radius);
+
+        // Those behind pace themselves by this velocity, so it must not claim what a wall took away.
+        var refused = aim - _next;
+        var pressing = Vector2.Dot(_nextVelocity, refused);
+        if (pressing > 0) _nextVelocity -= refused * (pressing / refused.LengthSquared());
     }
 
     public void Move() => (Position, Velocity) = (_next, _nextVelocity);

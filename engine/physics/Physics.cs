@@ -14,7 +14,10 @@ public static class Physics
 
     private static LiveSet<Collider> Colliders => Runtime.State<LiveSet<Collider>>();
 
-    /// <summary>Lets a layer hit and trigger those layers and no others, both ways. At first all layers collide.</summary>
+    /// <summary>
+    /// Lets a layer hit and trigger those layers and no others, both ways. At first all layers collide. Bodies that are
+    /// already near each other keep the rule under which they met.
+    /// </summary>
     public static void SetCollides(int layer, LayerMask others) => Runtime.State<LayerMatrix>().Set(layer, others);
 
     /// <summary>Finds the nearest collider along the ray, leaving out those that the ray starts in.</summary>

@@ -13,6 +13,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     public Solver()
     {
         World = new Jitter2.World { BroadPhaseFilter = this, SubstepCount = 2, SolverIterations = (4, 2) };
+        World.DynamicTree.Filter = CanMeet;
         Scenery = new SolverScenery(this);
     }
 
@@ -39,7 +40,6 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((SolverShape)proxyA, (SolverShape)proxyB);
-        if (!_layers.For(a.Collider).Contains(b.Collider.SceneObject.Layer)) return false;
 
         // Limbs overlap at their joints by design.
         foreach (var joint in a.RigidBody!.Constraints)
@@ -48,4 +48,11 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     }
 
     public void Dispose() => World.Dispose();
+
+    // Asked once when two shapes come near, not in every step, so a heap of bodies that ignore each other is cheap.
+    private bool CanMeet(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((SolverShape)proxyA, (SolverShape)proxyB);
+        return a.RigidBody != b.RigidBody && _layers.For(a.Collider).Contains(b.Collider.SceneObject.Layer);
+    }
 }

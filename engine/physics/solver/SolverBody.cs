@@ -92,6 +92,8 @@ internal sealed class SolverBody
 
     public void AfterStep()
     {
+        // The solver leaves a sleeper the small speed with which it dozed off.
+        if (!Body.IsActive) Body.Velocity = Body.AngularVelocity = JVector.Zero;
         (_before, _after) = (_after, (Body.Position, Body.Orientation));
         (_owner.Velocity, _owner.AngularVelocity) = (Body.Velocity, Body.AngularVelocity);
     }
