@@ -1,6 +1,8 @@
 using Tessaran.Content;
 using Tessaran.Desktop;
 
+_ = PhysicsWarmUp.Start();
+
 try
 {
     return DesktopHost.Run(TessaranGame.Define(), DesktopHost.PlayerFolder);

@@ -39,7 +39,7 @@ internal sealed class NavTerrain
 
     public bool IsFree(Vector2 point, float radius) => IsGround(point) && BlockAt(point, radius) is null;
 
-    /// <summary>The point itself if it is clear of obstacles, or else a near one that is, by preference on the given side.</summary>
+    /// <summary>The point itself if it is clear of obstacles, or else a near one that is, preferably on that side.</summary>
     public Vector2 NearestFree(Vector2 point, float radius, Vector2 side)
     {
         if (BlockAt(point, radius) is not { } block) return point;

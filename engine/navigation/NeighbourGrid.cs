@@ -1,6 +1,6 @@
 namespace Tessaran.Engine;
 
-/// <summary>Finds the walkers near a walker. Each is entered in every cell it covers, so one giant slows no search down.</summary>
+/// <summary>Finds the walkers near a walker. Each is entered in every cell it covers, so a giant slows no search.</summary>
 internal sealed class NeighbourGrid
 {
     private const float CellSize = 1.5f;
@@ -58,7 +58,7 @@ internal sealed class NeighbourGrid
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 }
 
-/// <summary>Another walker as one sees it; <paramref name="Gap"/> lies between their rims and is negative in an overlap.</summary>
+/// <summary>Another walker as one sees it; <paramref name="Gap"/> is between their rims, negative in an overlap.</summary>
 internal readonly record struct Neighbour(Walker Other, Vector2 Direction, float Distance, float Gap)
 {
     public static Neighbour Of(Walker walker, Walker other)

@@ -62,7 +62,8 @@ internal sealed class Pathfinder(NavTerrain terrain)
             foreach (ref var next in nodes)
             {
                 var cost = nodes[at].Cost + Vector2.Distance(nodes[at].Point, next.Point);
-                if (!next.IsDone && cost < next.Cost && IsOpen(nodes[at].Point, next.Point)) (next.Cost, next.Previous) = (cost, at);
+                if (!next.IsDone && cost < next.Cost && IsOpen(nodes[at].Point, next.Point))
+                    (next.Cost, next.Previous) = (cost, at);
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Tessaran.Engine;
 
-/// <summary>An agent on the ground plane: what the crowd knows of it during a frame, and what it remembers between frames.</summary>
+/// <summary>An agent on the ground plane: what the crowd knows of it during a frame, and what it remembers.</summary>
 internal sealed class Walker(NavAgent agent)
 {
     // Four times the response time, which makes an arrival as quick as it can be without overshooting.

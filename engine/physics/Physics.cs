@@ -53,7 +53,9 @@ public static class Physics
         results.Clear();
         var bounds = volume.Bounds;
         foreach (var collider in Colliders)
-            if (layers.Contains(collider.SceneObject.Layer) && collider.Bounds.Overlaps(bounds) && collider.Volume.Overlaps(volume))
-                results.Add(collider);
+        {
+            if (!layers.Contains(collider.SceneObject.Layer)) continue;
+            if (collider.Bounds.Overlaps(bounds) && collider.Volume.Overlaps(volume)) results.Add(collider);
+        }
     }
 }

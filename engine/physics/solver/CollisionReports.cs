@@ -37,6 +37,7 @@ internal sealed class CollisionReports
     private void Address(SceneObject target, Collision collision)
     {
         for (var i = 0; i < target.Components.Count; i++)
-            if (target.Components[i] is IOnCollision listener and SceneComponent { IsRunning: true }) _due.Add((listener, collision));
+            if (target.Components[i] is IOnCollision listener and SceneComponent { IsRunning: true })
+                _due.Add((listener, collision));
     }
 }

@@ -4,7 +4,7 @@ using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Tessaran.Engine;
 
-/// <summary>A dynamic body's stay in the solver. It is built from the scene as it stands and replaced when that changes.</summary>
+/// <summary>A dynamic body's stay in the solver: built from the scene as it stands, replaced when that changes.</summary>
 internal sealed class SolverBody
 {
     // Thinner bodies would have so little inertia that their joints could not hold them still.

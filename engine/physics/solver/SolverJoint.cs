@@ -2,7 +2,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Tessaran.Engine;
 
-/// <summary>The solver's constraints for one <see cref="BallJoint"/>, good for as long as both its ends stay as they are.</summary>
+/// <summary>The solver's constraints for one <see cref="BallJoint"/>, good while both its ends stay as they are.</summary>
 internal sealed class SolverJoint
 {
     private readonly Jitter2.World _world;

@@ -64,12 +64,13 @@ public sealed class AgentTests : NavigationFixture
         NavObstacle[] boxes = [.. obstacles.Chunk(4).Select(box => AddObstacle(box[0], box[1], box[2], box[3]))];
         var agent = AddAgent(x, 0);
         agent.Destination = new(x, 0, 20);
+        var width = new Vector3(2 * agent.Radius - 0.02f);
         Sandbox.Wait(0.3f);
 
         Run(10, () =>
         {
             var position = agent.Transform.Position;
-            Assert.DoesNotContain(boxes, box => new Bounds(box.Transform.Position, box.Size + new Vector3(0.98f)).Contains(position));
+            Assert.DoesNotContain(boxes, box => new Bounds(box.Transform.Position, box.Size + width).Contains(position));
             Assert.True(position.Z > 18 || agent.Velocity.Length() > 0.7f * agent.Speed, $"Pauses at {position} in {layout}.");
         });
 

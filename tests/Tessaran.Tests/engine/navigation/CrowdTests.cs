@@ -16,7 +16,7 @@ public sealed class CrowdTests : NavigationFixture
         Run(11, () => Assert.All(line, each => Assert.True(Gap(walker, each) > -0.1f)));
 
         AssertNear(walker.Destination, walker.Transform.Position, 0.02f);
-        Assert.Equal(Enumerable.Range(first, line.Length).Select(i => new Vector3(i, 0, 5)), line.Select(a => a.Transform.Position));
+        Assert.All(line, (each, i) => Assert.Equal(new Vector3(first + i, 0, 5), each.Transform.Position));
     }
 
     [Theory]
@@ -101,7 +101,8 @@ public sealed class CrowdTests : NavigationFixture
         Assert.InRange(LeastGap(army), -0.2f, 1);
     }
 
-    private static NavAgent[] AddArmy(int size) => [.. Enumerable.Range(0, size).Select(i => AddAgent(i % 13 * 1.1f - 6.6f, i / 13 * -1.1f))];
+    private static NavAgent[] AddArmy(int size) =>
+        [.. Enumerable.Range(0, size).Select(i => AddAgent(i % 13 * 1.1f - 6.6f, i / 13 * -1.1f))];
 
     private static float LeastGap(NavAgent[] agents) => agents.SelectMany((a, i) => agents.Take(i).Select(b => Gap(a, b))).Min();
 }

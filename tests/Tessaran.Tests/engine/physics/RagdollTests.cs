@@ -58,14 +58,24 @@ public sealed class RagdollTests : PhysicsFixture
         static Vector3[] Heap()
         {
             using var sandbox = new Sandbox();
-            RigidBody[] bones = [.. Enumerable.Range(0, 8).SelectMany(i => Throw(new(i * 0.4f, 0, i % 3), nested: true, scale: 1))];
+            RigidBody[] bones = [.. Enumerable.Range(0, 8).SelectMany(i => Throw(new(i * 0.4f, 0, i % 3)))];
             sandbox.Wait(2);
             return [.. bones.Select(bone => bone.Transform.Position)];
         }
     }
 
+    [Fact]
+    public async Task Warming_the_solver_up_leaves_the_running_game_alone()
+    {
+        var warmUp = PhysicsWarmUp.Start();
+
+        Assert.Same(Sandbox.Runtime, Runtime.Current);
+        Assert.Empty(Scenes.Roots);
+        await warmUp;
+    }
+
     /// <summary>Swaps a ragdoll in as a death does: each bone in turn goes dynamic and is posed, then all are pushed.</summary>
-    private static RigidBody[] Throw(Vector3 position, bool nested, float scale)
+    private static RigidBody[] Throw(Vector3 position, bool nested = true, float scale = 1)
     {
         if (!Physics.Raycast(new Ray(Vector3.Up, -Vector3.Up), out _, LayerMask.Of(Floor))) AddFloor();
         Physics.SetCollides(Debris, LayerMask.Of(Floor));
@@ -89,11 +99,13 @@ public sealed class RagdollTests : PhysicsFixture
             if (index > 0) bone.Transform.Rotation = Quaternion.Euler(index % 2 == 0 ? 40 : -40, 0, 0);
         }
 
-        foreach (var (index, bone) in bones.Index()) bone.AddForce(new(0, 5 + index % 3, -4 - index % 2), ForceMode.VelocityChange);
+        foreach (var (index, bone) in bones.Index())
+            bone.AddForce(new(0, 5 + index % 3, -4 - index % 2), ForceMode.VelocityChange);
         return bones;
 
-        RigidBody Limb(Vector3 socket, Collider shape) =>
-            nested ? Bone(torso.SceneObject, socket, shape, torso) : Bone(root, socket + torso.Transform.LocalPosition, shape, torso);
+        RigidBody Limb(Vector3 socket, Collider shape) => nested
+            ? Bone(torso.SceneObject, socket, shape, torso)
+            : Bone(root, socket + torso.Transform.LocalPosition, shape, torso);
     }
 
     private static RigidBody Bone(SceneObject parent, Vector3 position, Collider shape, RigidBody? holder)
