@@ -1,0 +1,49 @@
+namespace Tessaran.Tests;
+
+public sealed class LevelFlowTests
+{
+    [Theory]
+    [InlineData(null, 4)]
+    [InlineData(-2, 4)]
+    [InlineData(9, 4)]
+    [InlineData("wide", 4)]
+    [InlineData(3, 3)]
+    [InlineData(5, 5)]
+    public void A_field_width_that_the_content_does_not_carry_becomes_four(object? stored, int width)
+    {
+        using var game = Game.InLevel(stored is null ? Save.Veteran() : Save.Veteran().With(MergeFieldWidth.Key, stored));
+
+        Assert.Equal(width, Prefs.GetInt(MergeFieldWidth.Key));
+    }
+
+    [Fact]
+    public void A_restarted_round_replaces_the_level_leaves_nothing_of_it_and_clears_the_round_reward()
+    {
+        using var game = Game.InLevel(Save.Veteran(level: 2));
+        var oldEntities = game.All<LevelEntityTag>().ToList();
+        var oldObjects = oldEntities.Where(entity => entity.Has<UnityView>()).Select(entity => entity.Get<UnityView>().SceneObject).ToList();
+        var objectCount = Scenes.Roots.Sum(root => root.Tree(includeInactive: true).Count());
+        game.Wallets.RoundReward.Amount = 50;
+
+        StateFactory.CreateState<RestartRoundState>(game.World);
+        game.Wait(2);
+
+        Assert.DoesNotContain(oldEntities, entity => entity.IsAlive);
+        Assert.All(oldObjects, old => Assert.True(old.IsDestroyed));
+        Assert.Equal(objectCount, Scenes.Roots.Sum(root => root.Tree(includeInactive: true).Count()));
+        Assert.Single(game.All<GameState>());
+        Assert.Equal((2, 0), (ProgressionInfo.CurrentLevel, game.Wallets.RoundReward.Amount));
+    }
+
+    [Fact]
+    public void Level_and_coins_survive_a_restart_but_the_round_reward_does_not()
+    {
+        using var game = Game.InLevel();
+        (game.Wallets.Player.Amount, game.Wallets.RoundReward.Amount, ProgressionInfo.CurrentLevel) = (321, 9, 3);
+        ProgressionInfo.Save();
+
+        game.Restart();
+
+        Assert.Equal((321, 0, 3), (game.Coins, game.Wallets.RoundReward.Amount, ProgressionInfo.CurrentLevel));
+    }
+}
