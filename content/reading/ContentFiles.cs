@@ -6,7 +6,7 @@ namespace Tessaran.Content;
 /// <param name="edit">Given a file's path and text, returns the text to use. Tests bend the content with it.</param>
 public sealed class ContentFiles(Func<string, string, string>? edit = null)
 {
-    private static readonly JsonDocumentOptions Syntax = new() { CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false };
+    private static readonly JsonDocumentOptions Syntax = new() { CommentHandling = JsonCommentHandling.Skip };
 
     private static readonly Dictionary<string, string> ResourcesByPath =
         typeof(ContentFiles).Assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
