@@ -35,3 +35,5 @@ global using Modules.MergeMechanic.Data;
 global using Modules.MergeMechanic.Views;
 global using Modules.MergeMechanic.ViewComponents;
 global using Modules.Tessaran.MergeHint.Components;
+global using Modules.UPhysics;
+global using Modules.CameraUtils;
