@@ -3,7 +3,7 @@ namespace Tessaran.Desktop;
 /// <summary>What can be drawn in one call. A mirrored copy winds the other way, so it needs a call of its own.</summary>
 internal readonly record struct Batch(GpuMesh Mesh, Surface Surface, bool IsMirrored);
 
-/// <summary>What one camera sees, in the order to draw it: solids by mesh, decals upward, the rest from afar, light last.</summary>
+/// <summary>What one camera sees, in drawing order: solids by mesh, decals upward, the rest from afar, light last.</summary>
 internal sealed class DrawList
 {
     private const float ThickestDecal = 0.05f;

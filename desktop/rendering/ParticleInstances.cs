@@ -1,6 +1,6 @@
 namespace Tessaran.Desktop;
 
-/// <summary>Turns the world's particles into copies of their mesh, or of one square from which the shader cuts their shape.</summary>
+/// <summary>Turns particles into copies of their mesh, or of one square from which the shader cuts their shape.</summary>
 internal static class ParticleInstances
 {
     private static readonly Mesh Square = Models.Mesh(b => b.Face(
@@ -32,7 +32,8 @@ internal static class ParticleInstances
         }
     }
 
-    private static void AddShapes(DrawList list, in CameraView view, GpuMesh square, ParticleStyle style, ReadOnlySpan<Particle> particles)
+    private static void AddShapes(
+        DrawList list, in CameraView view, GpuMesh square, ParticleStyle style, ReadOnlySpan<Particle> particles)
     {
         var (right, up) = style.IsFlat
             ? (Vector3.Right, Vector3.Forward)

@@ -3,11 +3,12 @@ using Color = Tessaran.Engine.Color;
 
 namespace Tessaran.Desktop;
 
-/// <summary>Draws the current runtime and changes nothing in it: render targets, then the screen's camera, then the interface.</summary>
+/// <summary>Draws the current runtime, changing nothing: render targets, the screen's camera, then the interface.</summary>
 internal sealed class Renderer : IDisposable
 {
     private readonly ScenePass _scene = new();
     private readonly RenderTextures _targets = new();
+    private readonly ShownTargets _shown = new();
     private readonly InterfacePass _interface;
 
     public Renderer() => _interface = new InterfacePass(_targets.Find);
@@ -19,13 +20,14 @@ internal sealed class Renderer : IDisposable
     {
         Triangles = 0;
         _targets.FreeUnused();
+        _shown.Forget();
 
         // Every camera paints its whole picture, so of those that film for the screen only the last would show.
         Camera? onScreen = null;
         foreach (var camera in Camera.All)
         {
             if (camera.Target is null) onScreen = camera;
-            else if (!camera.Target.IsReleased) FilmInto(_targets.Open(camera.Target), camera);
+            else if (!camera.Target.IsReleased && _shown.Contains(camera.Target)) FilmInto(_targets.Open(camera.Target), camera);
         }
 
         Rlgl.Viewport(0, 0, width, height);

@@ -6,7 +6,8 @@ namespace Tessaran.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const int PlayWidth = 540, PlayHeight = 960;
-    private const float LargestShareOfMonitor = 0.9f;
+    private const int TitleBarAllowance = 64;
+    private const float ShareOfLowMonitor = 0.85f;
     private const int MinimisedRestMilliseconds = 16;
 
     private readonly InputPump _pump = new();
@@ -46,7 +47,9 @@ public sealed class GameWindow : IDisposable
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (room.Y <= 0) return;
 
-        var scale = Math.Min(Raylib.GetWindowScaleDPI().Y / PixelsPerPoint, room.Y * LargestShareOfMonitor / PlayHeight);
+        var scale = Raylib.GetWindowScaleDPI().Y / PixelsPerPoint;
+        if ((PlayHeight + TitleBarAllowance) * scale > room.Y) scale = room.Y * ShareOfLowMonitor / PlayHeight;
+
         var size = new Vector2(PlayWidth, PlayHeight) * scale;
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);

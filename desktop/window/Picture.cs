@@ -45,7 +45,7 @@ public sealed partial class Picture(int width, int height)
         }
     }
 
-    /// <summary>Reads what has been drawn but not yet shown. It is copied first, as only a copy blends the samples of MSAA.</summary>
+    /// <summary>Reads what is drawn but not yet shown. It is copied first, as only a copy blends the samples of MSAA.</summary>
     internal static unsafe Picture OfBackBuffer(int width, int height)
     {
         var copy = Raylib.LoadRenderTexture(width, height);

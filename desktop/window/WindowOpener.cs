@@ -52,7 +52,7 @@ internal static unsafe partial class WindowOpener
         Environment.Exit(NoWindowExitCode);
     }
 
-    /// <summary>The software renderer frees large blocks every frame; glibc handing them back to the system halves the frame rate.</summary>
+    /// <summary>The software renderer frees large blocks every frame; if glibc gives them back, the frame rate halves.</summary>
     private static void KeepHeapBetweenFrames()
     {
         const int TrimThreshold = -1, MapThreshold = -3;

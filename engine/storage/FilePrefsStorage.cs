@@ -69,7 +69,7 @@ public sealed class FilePrefsStorage : IPrefsStorage, IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (!_failing) _log(new LogEntry(LogLevel.Warning, $"Could not save {_file.Path}, and will keep trying: {error.Message}"));
+            if (!_failing) _log(new LogEntry(LogLevel.Warning, $"Saving failed and will be tried again: {error.Message}"));
             _failing = true;
         }
     }

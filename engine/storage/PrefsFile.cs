@@ -41,6 +41,7 @@ internal sealed class PrefsFile(string folder)
         else File.Move(draft, Path);
     }
 
-    private string FreeAsidePath() =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{Path}.unreadable-{number}").First(path => !System.IO.Path.Exists(path));
+    private string FreeAsidePath() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => $"{Path}.unreadable-{number}")
+        .First(path => !System.IO.Path.Exists(path));
 }

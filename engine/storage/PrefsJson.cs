@@ -17,7 +17,8 @@ public static class PrefsJson
                 if (ValueOf(property.Value) is { } value) values[property.Name] = value;
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             return null;
         }

@@ -1,6 +1,6 @@
 namespace Tessaran.Engine;
 
-/// <summary>Keeps a second copy of the game away from a save folder. The system lifts it when the process ends, however it ends.</summary>
+/// <summary>Keeps a second copy of the game away from a save folder. The system lifts it however the process ends.</summary>
 public sealed class SaveLock : IDisposable
 {
     private const int HeldOnLinux = 11, HeldOnMac = 35, HeldOnWindows = unchecked((int)0x80070020);
@@ -15,7 +15,8 @@ public sealed class SaveLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new SaveLock(File.Open(Path.Combine(folder, "prefs.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var path = Path.Combine(folder, "prefs.lock");
+            return new SaveLock(File.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (IOException error) when (error.HResult is HeldOnLinux or HeldOnMac or HeldOnWindows)
         {

@@ -22,7 +22,8 @@ public sealed class Arguments
         }
     }
 
-    public string Word(int index, string name) => _words.ElementAtOrDefault(index) ?? throw new UsageException($"{name} is missing.");
+    public string Word(int index, string name) =>
+        _words.ElementAtOrDefault(index) ?? throw new UsageException($"{name} is missing.");
 
     public string? Text(string option) => _options.GetValueOrDefault(option);
 

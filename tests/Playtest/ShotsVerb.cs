@@ -18,10 +18,9 @@ public static class ShotsVerb
         var folder = session.Arguments.Word(0, "DIR");
         var only = session.Arguments.Text("--only") ?? "";
         var (width, height) = session.Arguments.Size("--size", (540, 960));
-        var shots = AllShots()
-            .Where(shot => shot.Name.StartsWith(only, StringComparison.Ordinal) || only.StartsWith(shot.Name + '-', StringComparison.Ordinal))
-            .ToList();
-        if (shots.Count == 0) throw new UsageException($"No such shot. There are: {string.Join(' ', AllShots().Select(shot => shot.Name))}");
+        var shots = AllShots().Where(shot => Begins(shot.Name, only) || Begins(only, shot.Name + '-')).ToList();
+        if (shots.Count == 0)
+            throw new UsageException($"No such shot. There are: {string.Join(' ', AllShots().Select(shot => shot.Name))}");
 
         Directory.CreateDirectory(folder);
         using var window = new GameWindow();
@@ -31,7 +30,7 @@ public static class ShotsVerb
             try
             {
                 var options = session.NewOptions() with { ScreenWidth = width, ScreenHeight = height };
-                using var studio = new Studio(window, options, (suffix, picture) => Save($"{name}-{suffix}".TrimEnd('-'), picture));
+                using var studio = new Studio(window, options, (suffix, picture) => Save(name, suffix, picture));
                 take(studio);
             }
             catch (Exception error) when (error is not UsageException)
@@ -42,9 +41,10 @@ public static class ShotsVerb
 
         return new Report().Add("pictures", pictures);
 
-        void Save(string name, Picture picture)
+        void Save(string shot, string suffix, Picture picture)
         {
-            if (!name.StartsWith(only, StringComparison.Ordinal)) return;
+            var name = suffix == "" ? shot : $"{shot}-{suffix}";
+            if (!Begins(name, only)) return;
 
             var path = Path.Combine(folder, name + ".png");
             picture.SavePng(path);
@@ -52,6 +52,8 @@ public static class ShotsVerb
             pictures++;
         }
     }
+
+    private static bool Begins(string text, string prefix) => text.StartsWith(prefix, StringComparison.Ordinal);
 
     private static IEnumerable<(string Name, Action<Studio> Take)> AllShots() =>
         from type in typeof(ShotsVerb).Assembly.GetTypes()

@@ -7,7 +7,8 @@ internal static class RendererShots
 
     private static readonly Mesh Ground = Models.Mesh(b => b.Patch(Color.Hex(0x86C764), default, new(400, 400)));
 
-    private static readonly Mesh Shadow = Models.Mesh(b => b.Ring(Color.Hex(0x202050, 0.6f), Color.Hex(0x202050, 0), default, 0, 1));
+    private static readonly Mesh Shadow =
+        Models.Mesh(b => b.Ring(Color.Hex(0x202050, 0.6f), Color.Hex(0x202050, 0), default, 0, 1));
 
     private static readonly Mesh Halo = Models.Mesh(b => b.Ring(Color.Hex(0xFFB030), Color.Hex(0xFFB030, 0), default, 0, 1.6f));
 

@@ -14,9 +14,14 @@ public sealed class Dummy : SceneComponent, IOnFrame
 
     private static readonly Mesh Limb = Models.Mesh(b => b.Capsule(Color.White, default, new(0, -0.42f, 0), 0.12f));
 
-    private static readonly Pose Stride = Pose.Rest.Turn("LegL", x: 40).Turn("LegR", x: -40).Turn("ArmL", x: -40).Turn("ArmR", x: 40);
+    private static readonly (string Limb, float X, float Y)[] Sockets =
+        [("ArmL", -0.47f, 0.2f), ("ArmR", 0.47f, 0.2f), ("LegL", -0.18f, -0.3f), ("LegR", 0.18f, -0.3f)];
 
-    private static readonly AnimatorController Gait = new AnimatorController().State("Walk", AnimationClip.Loop(0.6f).Wave(Stride));
+    private static readonly Pose Stride =
+        Pose.Rest.Turn("LegL", x: 40).Turn("LegR", x: -40).Turn("ArmL", x: -40).Turn("ArmR", x: 40);
+
+    private static readonly AnimatorController Gait =
+        new AnimatorController().State("Walk", AnimationClip.Loop(0.6f).Wave(Stride));
 
     private SceneObject _figure = null!;
     private NavAgent _agent = null!;
@@ -64,7 +69,7 @@ public sealed class Dummy : SceneComponent, IOnFrame
         var figure = new SceneObject("Figure");
         var torso = figure.AddModel("Torso", Torso, new Vector3(0, 0.85f, 0));
         var spine = AddBody(torso, new BoxCollider { Center = new Vector3(0, 0.25f, 0), Size = new Vector3(0.7f, 1.1f, 0.5f) });
-        foreach (var (name, x, y) in new[] { ("ArmL", -0.47f, 0.2f), ("ArmR", 0.47f, 0.2f), ("LegL", -0.18f, -0.3f), ("LegR", 0.18f, -0.3f) })
+        foreach (var (name, x, y) in Sockets)
         {
             var limb = torso.AddModel(name, Limb, new Vector3(x, y, 0));
             AddBody(limb, new CapsuleCollider { Center = new Vector3(0, -0.21f, 0), Radius = 0.12f, Height = 0.66f });

@@ -22,6 +22,10 @@ public static class Showcase
 
     public static GameDefinition Game { get; } = new() { Scenes = [new SceneRecipe("Showcase", Build)] };
 
+    /// <summary>A tap on the button that is over within one frame.</summary>
+    public static FrameInput Click =>
+        new(new Vector2(Screen.Size.X / 2, ButtonHeight * Canvas.ScreenScale), Pressed: true, Released: true);
+
     public static Report Run(Session session)
     {
         var exitCode = DesktopHost.Run(Game, session.Arguments.Text("--folder") ?? session.Folder, session.Count);
@@ -33,7 +37,7 @@ public static class Showcase
     {
         Runtime.Current.Start(Game);
         studio.Wait(1.5f);
-        studio.Step(new FrameInput(new Vector2(Screen.Size.X / 2, ButtonHeight * Canvas.ScreenScale), Pressed: true, Released: true));
+        studio.Step(Click);
         studio.Strip("", frames: 3, secondsApart: 0.6f);
     }
 

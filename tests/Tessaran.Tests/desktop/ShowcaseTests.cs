@@ -20,7 +20,7 @@ public sealed class ShowcaseTests
         sandbox.Runtime.Start(Showcase.Game);
         for (var click = 0; click < 6; click++)
         {
-            sandbox.Step(new FrameInput(new Vector2(Screen.Size.X / 2, Showcase.ButtonHeight), Pressed: true, Released: true));
+            sandbox.Step(Showcase.Click);
             sandbox.Wait(1);
         }
 

@@ -8,7 +8,7 @@ public sealed class DisplayFactAttribute : FactAttribute
     public DisplayFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
 }
 
-/// <summary>An X server of one test's own, with its own data folder. Disposing ends every process that was started on it.</summary>
+/// <summary>An X server and a data folder of one test's own. Disposing ends every process that was started on it.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly List<Process> _processes = [];

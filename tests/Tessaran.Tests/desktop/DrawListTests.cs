@@ -1,0 +1,70 @@
+using Tessaran.Desktop;
+
+namespace Tessaran.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private readonly Sandbox _sandbox = new();
+    private readonly Camera _camera = Scenes.Add(new SceneObject("Camera")).Add(new Camera());
+    private readonly GpuMesh _cube = new(1, Models.Mesh(b => b.Box(Color.White, default, Vector3.One)));
+    private readonly GpuMesh _patch = new(2, Models.Mesh(b => b.Patch(Color.White, default, Vector2.One)));
+    private readonly DrawList _list = new();
+
+    public DrawListTests() => _camera.Transform.SetPose(new Vector3(1, 10, -10), Quaternion.Euler(45, 0, 0));
+
+    public void Dispose() => _sandbox.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_point_is_drawn_where_the_pointer_finds_it(bool orthographic)
+    {
+        _camera.IsOrthographic = orthographic;
+        var point = new Vector3(3, 1, 4);
+
+        var clip = Vector4.Transform(point, new CameraView(_camera).ViewProjection);
+
+        var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size;
+        Assert.InRange(Vector2.Distance(pixel, _camera.WorldToScreen(point).AsVector2()), 0, 0.01f);
+        Assert.InRange(clip.Z / clip.W, -1, 1);
+    }
+
+    [Theory]
+    [InlineData(-10, 480, 20, 1, true)]
+    [InlineData(-100, 480, 20, 1, false)]
+    [InlineData(-100, 480, 20, 8, true)]
+    [InlineData(270, 1100, 20, 1, false)]
+    [InlineData(270, 480, -5, 1, false)]
+    [InlineData(270, 480, 400, 1, false)]
+    [InlineData(270, 480, 20, 0, false)]
+    public void Only_what_reaches_into_the_view_is_drawn(float x, float y, float depth, float scale, bool drawn)
+    {
+        _list.Begin(new CameraView(_camera));
+
+        Add(_cube, Surface.Toon, _camera.ScreenToWorld(new Vector3(x, y, depth)), scale);
+
+        Assert.Equal(drawn ? 1 : 0, _list.Count);
+    }
+
+    [Fact]
+    public void Solids_come_first_then_decals_upward_then_veils_from_afar_then_light()
+    {
+        (GpuMesh Mesh, Surface Surface, Vector3 At)[] inOrder =
+        [
+            (_cube, Surface.Toon, new(0, 0, 1)),
+            (_patch, Surface.Translucent, new(0, 0.02f, 0)),
+            (_patch, Surface.Translucent, new(0, 0.04f, 5)),
+            (_cube, Surface.Translucent, new(0, 2, 6)),
+            (_cube, Surface.Translucent, new(0, 1, 2)),
+            (_cube, Surface.Additive, new(0, 0, 8)),
+        ];
+        _list.Begin(new CameraView(_camera));
+
+        foreach (var (mesh, surface, at) in Enumerable.Reverse(inOrder)) Add(mesh, surface, at);
+
+        Assert.Equal(inOrder.Select(item => item.At.Z), _list.Sort().ToArray().Select(instance => instance.WorldZ.W));
+    }
+
+    private void Add(GpuMesh mesh, Surface surface, Vector3 at, float scale = 1) =>
+        _list.Add(mesh, Matrix4x4.CreateScale(scale) with { Translation = at }, Paint.OfMesh(surface, Color.White, Color.White));
+}
