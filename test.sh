@@ -20,7 +20,8 @@ install_missing_packages() {
 }
 
 install_missing_packages
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+format=(dotnet format whitespace --folder --exclude artifacts)
+"${format[@]}" --verify-no-changes || { echo "To mend the formatting, run: ${format[*]}"; exit 1; }
 dotnet build -c Release -v quiet
 
 log=artifacts/test.log

@@ -13,7 +13,7 @@ internal sealed class DrawList
     private int[] _order = new int[1024];
     private (Batch Batch, Instance Instance)[] _items = new (Batch, Instance)[1024];
     private Instance[] _sorted = new Instance[1024];
-    private CameraView _view;
+    private Viewpoint _view;
 
     private enum Stage : long { Solids, Decals, Veils, Light }
 
@@ -22,7 +22,7 @@ internal sealed class DrawList
     /// <summary>The batch of the instance at that place in <see cref="Sort"/>'s order.</summary>
     public Batch this[int index] => _items[_order[index]].Batch;
 
-    public void Begin(in CameraView view) => (_view, Count) = (view, 0);
+    public void Begin(in Viewpoint view) => (_view, Count) = (view, 0);
 
     /// <summary>Adds a copy of the mesh, unless the camera cannot see it.</summary>
     public void Add(GpuMesh mesh, in Matrix4x4 world, in Paint paint)

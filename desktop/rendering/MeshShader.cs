@@ -19,7 +19,7 @@ internal sealed class MeshShader
         _covers = Raylib.GetShaderLocation(_shader, "covers");
     }
 
-    public void Use(in CameraView view, Surface surface)
+    public void Use(in Viewpoint view, Surface surface)
     {
         var air = Atmosphere.Current;
         var density = view.IsFoggy ? 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f) : 0;

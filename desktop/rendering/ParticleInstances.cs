@@ -6,7 +6,7 @@ internal static class ParticleInstances
     private static readonly Mesh Square = Models.Mesh(b => b.Face(
         Color.White, -Vector3.Forward, new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)));
 
-    public static void AddParticles(this DrawList list, in CameraView view, MeshLibrary meshes)
+    public static void AddParticles(this DrawList list, in Viewpoint view, MeshLibrary meshes)
     {
         foreach (var system in ParticleSystem.All)
         {
@@ -33,7 +33,7 @@ internal static class ParticleInstances
     }
 
     private static void AddShapes(
-        DrawList list, in CameraView view, GpuMesh square, ParticleStyle style, ReadOnlySpan<Particle> particles)
+        DrawList list, in Viewpoint view, GpuMesh square, ParticleStyle style, ReadOnlySpan<Particle> particles)
     {
         var (right, up) = style.IsFlat
             ? (Vector3.Right, Vector3.Forward)

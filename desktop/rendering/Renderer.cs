@@ -54,7 +54,7 @@ internal sealed class Renderer : IDisposable
 
     private void Film(Camera camera)
     {
-        var view = new CameraView(camera);
+        var view = new Viewpoint(camera);
         Clear(view.Background);
         Triangles += _scene.Draw(view);
         if (camera.IsMain || camera.Target is null) _interface.DrawWorld(camera);

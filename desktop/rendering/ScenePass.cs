@@ -18,7 +18,7 @@ internal sealed class ScenePass
     private int _instanceBufferSize;
 
     /// <returns>The number of triangles drawn.</returns>
-    public int Draw(in CameraView view)
+    public int Draw(in Viewpoint view)
     {
         _meshes.FreeOrphans();
         _list.Begin(view);
@@ -57,7 +57,7 @@ internal sealed class ScenePass
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    private void AddMeshes(in CameraView view)
+    private void AddMeshes(in Viewpoint view)
     {
         var shade = Atmosphere.Current.Shade;
         foreach (var renderer in MeshRenderer.All)
@@ -71,7 +71,7 @@ internal sealed class ScenePass
         }
     }
 
-    private void Select(Surface surface, in CameraView view)
+    private void Select(Surface surface, in Viewpoint view)
     {
         if (surface == Surface.Toon)
         {

@@ -22,7 +22,7 @@ public sealed class DrawListTests : IDisposable
         _camera.IsOrthographic = orthographic;
         var point = new Vector3(3, 1, 4);
 
-        var clip = Vector4.Transform(point, new CameraView(_camera).ViewProjection);
+        var clip = Vector4.Transform(point, new Viewpoint(_camera).ViewProjection);
 
         var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size;
         Assert.InRange(Vector2.Distance(pixel, _camera.WorldToScreen(point).AsVector2()), 0, 0.01f);
@@ -39,7 +39,7 @@ public sealed class DrawListTests : IDisposable
     [InlineData(270, 480, 20, 0, false)]
     public void Only_what_reaches_into_the_view_is_drawn(float x, float y, float depth, float scale, bool drawn)
     {
-        _list.Begin(new CameraView(_camera));
+        _list.Begin(new Viewpoint(_camera));
 
         Add(_cube, Surface.Toon, _camera.ScreenToWorld(new Vector3(x, y, depth)), scale);
 
@@ -58,7 +58,7 @@ public sealed class DrawListTests : IDisposable
             (_cube, Surface.Translucent, new(0, 1, 2)),
             (_cube, Surface.Additive, new(0, 0, 8)),
         ];
-        _list.Begin(new CameraView(_camera));
+        _list.Begin(new Viewpoint(_camera));
 
         foreach (var (mesh, surface, at) in Enumerable.Reverse(inOrder)) Add(mesh, surface, at);
 

@@ -1,7 +1,7 @@
 namespace Tessaran.Desktop;
 
 /// <summary>A camera as OpenGL needs it. This is the one place where the left-handed world is converted.</summary>
-internal readonly struct CameraView
+internal readonly struct Viewpoint
 {
     // Any nearer, and surfaces that lie close together flicker in the distance.
     private const float NearestPlane = 0.1f;
@@ -12,7 +12,7 @@ internal readonly struct CameraView
     private readonly bool _isOrthographic;
     private readonly float _far;
 
-    public CameraView(Camera camera)
+    public Viewpoint(Camera camera)
     {
         (Eye, Rotation, Layers) = (camera.Transform.Position, camera.Transform.Rotation, camera.Layers);
         (_halfExtents, _isOrthographic, _far) = (camera.HalfExtents, camera.IsOrthographic, camera.Far);
