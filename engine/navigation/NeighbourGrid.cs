@@ -21,11 +21,11 @@ internal sealed class NeighbourGrid
         {
             var (left, bottom, right, top) = Cover(walker.Position, walker.Radius);
             for (var y = bottom; y <= top; y++)
-            for (var x = left; x <= right; x++)
-            {
-                _entries.Add((walker, _firstEntry[Cell(x, y)]));
-                _firstEntry[Cell(x, y)] = _entries.Count - 1;
-            }
+                for (var x = left; x <= right; x++)
+                {
+                    _entries.Add((walker, _firstEntry[Cell(x, y)]));
+                    _firstEntry[Cell(x, y)] = _entries.Count - 1;
+                }
         }
     }
 
@@ -36,16 +36,16 @@ internal sealed class NeighbourGrid
         walker.LastSearch = ++_search;
         var (left, bottom, right, top) = Cover(walker.Position, walker.Radius + range);
         for (var y = bottom; y <= top; y++)
-        for (var x = left; x <= right; x++)
-        for (var entry = _firstEntry[Cell(x, y)]; entry >= 0; entry = _entries[entry].Next)
-        {
-            var other = _entries[entry].Walker;
-            if (other.LastSearch == _search) continue;
+            for (var x = left; x <= right; x++)
+                for (var entry = _firstEntry[Cell(x, y)]; entry >= 0; entry = _entries[entry].Next)
+                {
+                    var other = _entries[entry].Walker;
+                    if (other.LastSearch == _search) continue;
 
-            other.LastSearch = _search;
-            var reach = walker.Radius + other.Radius + range;
-            if (Vector2.DistanceSquared(walker.Position, other.Position) < reach * reach) _found.Add(Neighbour.Of(walker, other));
-        }
+                    other.LastSearch = _search;
+                    var reach = walker.Radius + other.Radius + range;
+                    if (Vector2.DistanceSquared(walker.Position, other.Position) < reach * reach) _found.Add(Neighbour.Of(walker, other));
+                }
 
         return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_found);
     }

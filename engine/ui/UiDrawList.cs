@@ -61,7 +61,8 @@ public sealed class UiDrawList
 
     private static Matrix3x2 ToParent(Transform transform) =>
         (Matrix3x2.CreateScale(transform.LocalScale.AsVector2()) * Matrix4x4.CreateFromQuaternion(transform.LocalRotation).InPlane())
-        with { Translation = transform.LocalPosition.AsVector2() };
+        with
+        { Translation = transform.LocalPosition.AsVector2() };
 
     private static UiItem Under(SceneComponent component, in UiItem state, bool sinksButtons) => component switch
     {

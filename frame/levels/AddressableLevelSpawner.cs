@@ -64,7 +64,9 @@ public sealed class AddressableLevelSpawner(LevelsCollection levelsCollection, L
         var address = levelsCollection.Get(levelId);
         _world.NewEntity(new AddressableLevelAsset
         {
-            Handle = Assets.LoadAsync(address), StartTime = _time.Time, TargetAddres = address,
+            Handle = Assets.LoadAsync(address),
+            StartTime = _time.Time,
+            TargetAddres = address,
         });
         loadingView?.Show();
     }
