@@ -9,5 +9,5 @@ public sealed class CloseMenu : AUIEntity, IOnPointerDown
 
     public void OnPointerDown(PointerEvent e) => OnCloseMenu();
 
-    public void OnCloseMenu() => _world?.NewEntity(new ShowScreenTag(4, ShowScreenTag.None));
+    public void OnCloseMenu() => _world?.NewEntity(ScreenIds.NoMenu);
 }

@@ -12,7 +12,7 @@ public sealed class MenuUI(Button exitButton, Label? cameraLabel = null) : AUIEn
         exitButton.Clicked += CloseMenu;
     }
 
-    public void CloseMenu() => _world?.NewEntity(new ShowScreenTag(4, ShowScreenTag.None));
+    public void CloseMenu() => _world?.NewEntity(ScreenIds.NoMenu);
 
     public void SetCameraName(string name) => cameraLabel?.Text = name;
 }

@@ -17,7 +17,7 @@ public sealed class OpenMenu : AUIEntity, IOnPointerDown
         screen.Add<MenuView>().View = this;
     }
 
-    public void OnPointerDown(PointerEvent e) => _world?.NewEntity(new ShowScreenTag(4, 0));
+    public void OnPointerDown(PointerEvent e) => _world?.NewEntity(ScreenIds.Menu);
 
     public void SetActive(bool value) => SceneObject.IsActive = value;
 }

@@ -45,8 +45,8 @@ public sealed class RateUs(Button accept, Button decline, IReviewService reviews
 
     public void HideLayerAndShowRoundCompleted()
     {
-        _world?.NewEntity(new ShowScreenTag(3, ShowScreenTag.None));
-        _world?.NewEntity(new ShowScreenTag(0, 2));
+        _world?.NewEntity(ScreenIds.NoRateDialog);
+        _world?.NewEntity(ScreenIds.RoundWon);
     }
 
     /// <summary>In universal time. A date that cannot be read counts as no decline.</summary>

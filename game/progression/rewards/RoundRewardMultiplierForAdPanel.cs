@@ -1,0 +1,136 @@
+namespace Modules.Tessaran.Ads.UnityComponents;
+
+/// <summary>The plainer end screen, used after a loss: the same offer, but no analytics event and no interstitial.</summary>
+public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
+{
+    private const int CounterUpdates = 6;
+    private const float CloudSeconds = 0.5f;
+
+    private float _multiplier;
+
+    public WalletType RewardWallet { get; init; } = WalletType.RoundReward;
+
+    public WalletType PlayerWallet { get; init; } = WalletType.Player;
+
+    public int CurrencyRewardModifier { get; init; } = 3;
+
+    public float InitialCoinsUpdateDuration { get; init; } = 1;
+
+    public float InitialUpdateDelay { get; init; } = 3.3f;
+
+    public float NextLevelTransitionAdditionalDelay { get; init; } = 0.66f;
+
+    public float NoThanksShowTime { get; init; } = 3;
+
+    public required RoundCompletedHeadersUIComponent Headers { get; init; }
+
+    public override void Init(World world, Entity screen)
+    {
+        base.Init(world, screen);
+        RewardButton.SceneObject.Add(new PointerDownListener()).OnPoinerDownAction += OnRewardButtonPressed;
+    }
+
+    public void OnShow()
+    {
+        var highest = IsRoulette ? RouleteConfig!.MaxMultiplier : CurrencyRewardModifier;
+        OpenOffer(Wallets.Get(RewardWallet), Wallets.Get(PlayerWallet), highest, InitialUpdateDelay + NoThanksShowTime);
+        FixedOffer.Claim.Text = $"Claim x{CurrencyRewardModifier}";
+        Headers.OnShow();
+        UpdateUI();
+    }
+
+    /// <summary>Shows the wallet as it was before the round and counts the reward up from nothing.</summary>
+    public void UpdateUI()
+    {
+        ShowWallet(Payout.PlayerCoinsBeforeRound);
+        Count(UpdateCounter(0, Payout.Reward, InitialCoinsUpdateDuration, InitialUpdateDelay));
+    }
+
+    /// <summary>For tuning the counter by eye.</summary>
+    public void TestUpdateAmount() => Count(UpdateCounter(0, 1000, InitialCoinsUpdateDuration, 0));
+
+    protected override void MultiplierChanged(float value) => BonusAmountText.Text = $"+{Payout.Times(value)}";
+
+    protected override void OnRouletteStops(float multiplier) => TryShowAd(multiplier);
+
+    protected override void OnNoThanksButtonPressed()
+    {
+        if (!Payout.TryDecline()) return;
+
+        CloseOffer();
+        CoinsAnimation(Payout.PlayerCoinsBeforeRound, StartNextLevel);
+    }
+
+    private void OnRewardButtonPressed()
+    {
+        if (Wheel?.StopRoulete() == false)
+        {
+            ShowNoThanks();
+            return;
+        }
+
+        RewardButton.SceneObject.IsActive = false;
+        AwaitAd();
+        if (!IsRoulette) TryShowAd(CurrencyRewardModifier);
+    }
+
+    private void TryShowAd(float multiplier)
+    {
+        _multiplier = multiplier;
+        UAdsFacade.ShowRewarded(UAdsFacade.Config.DefaultPlacements.ExtraGoldOnFinish, OnRewaredWatched);
+    }
+
+    private void OnRewaredWatched() => GetReward(_multiplier);
+
+    private void GetReward(float multiplier)
+    {
+        var (earned, coinsBefore) = (Payout.Reward, Payout.PlayerCoinsBeforeRound);
+        if (!Payout.TryMultiply(multiplier)) return;
+
+        CloseOffer();
+        Count(UpdateCounter(earned, Payout.Reward, CoinsReward.Duration, 0, StartNextLevel));
+        CoinsAnimation(coinsBefore, null);
+    }
+
+    private void CoinsAnimation(int from, Action? onCompleted)
+    {
+        CoinsReward.Animate(from, Payout.PlayerCoins, ShowWallet, onCompleted, NextLevelTransitionAdditionalDelay);
+        PlayerCurrency.Transform.PunchScale(new Vector3(0.25f), 0.1f).WithDelay(CoinsReward.FlyTime);
+
+        // The clouds meet just as the level changes.
+        var untilNextLevel = CoinsReward.Duration + NextLevelTransitionAdditionalDelay;
+        LoadingHandler.Instance.CloudLoading.CloseAnimation(CloudSeconds, Math.Max(0, untilNextLevel - CloudSeconds));
+    }
+
+    private void ShowWallet(int amount) => PlayerCurrency.Text = $"{amount}";
+
+    private void StartNextLevel() => StateFactory.CreateState<NextLevelState>(World);
+
+    private IEnumerator<Wait> UpdateCounter(int from, int to, float duration, float initialDelay, Action? onComplete = null)
+    {
+        ShowReward(from);
+        yield return Wait.Seconds(initialDelay);
+
+        var (step, gain) = ((duration - 0.05f) / CounterUpdates, (to - from) / CounterUpdates);
+        var (countdown, update) = (step, 0);
+        for (var left = duration; left >= 0; left -= Time.Delta)
+        {
+            countdown -= Time.Delta;
+            if (countdown <= 0 && update < CounterUpdates)
+            {
+                countdown = step;
+                ShowReward(from + ++update * gain);
+                Shake(CurrentRewardText, step * 0.8f, 0.04f * update);
+                VibroSettings.Play(HapticPreset.LightImpact);
+            }
+
+            yield return Wait.NextFrame;
+        }
+
+        ShowReward(to);
+        yield return Wait.Seconds(NextLevelTransitionAdditionalDelay);
+        onComplete?.Invoke();
+    }
+
+    private void ShowReward(int amount) => CurrentRewardText.Text = $"+{amount} ";
+}
