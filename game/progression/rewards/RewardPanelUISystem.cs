@@ -10,7 +10,7 @@ public sealed class RewardPanelUISystem : IRunSystem
     {
         foreach (var screen in _rewardPanel)
         {
-            screen.Get<RoundRewardPanel>().View.SetNextLevelTransition(_levelsCollection.Count >= ProgressionInfo.CurrentLevel);
+            screen.Get<RoundRewardPanel>().View.SetNextLevelTransition(_levelsCollection.Levels.Length >= ProgressionInfo.CurrentLevel);
             screen.Remove<UpdateTag>();
         }
     }
