@@ -51,4 +51,4 @@ global using Modules.Tessaran.UI.Menu;
 global using Modules.Tessaran.UI.Menu.Systems;
 global using Modules.Tessaran.UI.RateUs;
 global using Modules.Tessaran.UI.Systems;
-global using Modules.Tessaran.UI.UnityComponents;
+global using Modules.Tessaran.UnityComponents;

@@ -36,7 +36,7 @@ public sealed partial class TessaranProvider
         //ROW .OneFrame<MoveSignal>()
         //ROW .OneFrame<TargetDefeatedSignal>()
         //ROW .OneFrame<NewUnitScreenClosedSignal>()
-        //ROW .OneFrame<GetUnitRewardedSignal>()
-        //ROW .OneFrame<ShowInterstitialSignal>()
+        .OneFrame<GetUnitRewardedSignal>()
+        .OneFrame<ShowInterstitialSignal>()
         ;
 }

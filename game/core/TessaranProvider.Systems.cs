@@ -88,7 +88,7 @@ public sealed partial class TessaranProvider
         //ROW .Add(new ChestLifeTimeUpdater())
         //ROW .Add(new MergeUnitStarsSystem())
         //ROW .Add(new NewUnitPanelSystem())
-        //ROW .Add(new MenuShowDecider())
+        .Add(new MenuShowDecider())
         //ROW .Add(new BossesHealthSystem())
         //ROW .Add(new BossFightTextPanelSystem())
         //ROW .Add(new BossAppearSystem())
@@ -97,14 +97,14 @@ public sealed partial class TessaranProvider
         //ROW .Add(new ViewToMergeUnitLinkSystem())
         //ROW .Add(new CameraMovementSystem())
         //ROW .Add(new CameraShakeSystem())
-        //ROW .Add(new RouletePanelInitSystem())
+        .Add(new RouletePanelInitSystem())
         //ROW .Add(new BiomeUnlockSystem(new BiomeUnlocker(BiomesConfig), BiomesConfig))
         //ROW .Add(new BiomeUISystem())
 
         // Reporting
-        //ROW .Add(new UAdsAnalyticsBinderSystem())
-        //ROW .Add(new AnalyticsTracker())
-        //ROW .Add(new InterstitialInvokeSystem())
+        .Add(new UAdsAnalyticsBinderSystem())
+        .Add(new AnalyticsTracker())
+        .Add(new InterstitialInvokeSystem())
 
         // States: the cleanup first, so that a handler never sees the state before
         .Add(new StateCleanupSystem())
