@@ -89,7 +89,8 @@ public sealed class UiDrawList
         }
 
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { IsRunning: true } part) _items.Add(state with { Part = part, Sequence = _items.Count });
+            if (components[i] is { IsRunning: true } part and (Graphic or ParticleSystem { InInterface: true }))
+                _items.Add(state with { Part = part, Sequence = _items.Count });
 
         foreach (var child in node.ChildList)
             if (child.IsActive) Gather(child, state with { ToScreen = ToParent(child.Transform) * state.ToScreen }, sinksButtons);

@@ -26,6 +26,9 @@ internal sealed class ImageDrawer : IDisposable
         else DrawSlices(batch, texture, rect, color, border, uvBorder, Shown(image, rect));
     }
 
+    public void Draw(QuadBatch batch, Sprite sprite, Rect rect, Color color) =>
+        batch.Quad(_textures.Of(sprite, rect.Width / sprite.Size.X * batch.PixelsPerUnit), rect, WholeSprite, color);
+
     public void Dispose() => _textures.Dispose();
 
     private static float ScaleOf(Sprite sprite, Vector2 size) => sprite switch

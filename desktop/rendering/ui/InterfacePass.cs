@@ -28,19 +28,34 @@ internal sealed class InterfacePass(Func<RenderTarget, Raylib_cs.Texture2D?> pic
         _batch.Begin();
         foreach (ref readonly var item in items)
         {
-            if (item.Part is not Graphic graphic) continue;
-
-            var color = graphic.Color * item.Tint;
-            var rect = graphic.Rect.LocalRect;
-            if (color.A < 1 / 255f || rect.BoundsUnder(item.ToScreen).Intersect(item.Clip) is not { Width: > 0, Height: > 0 }) continue;
-
-            _batch.Place(item.ToScreen, item.Clip);
-            if (graphic is Image image) _images.Draw(_batch, image, rect, color);
-            else if (graphic is Label label) _labels.Draw(_batch, label, rect, color);
-            else if (graphic is TextureView view) DrawPicture(view, rect, color);
+            if (item.Part is Graphic graphic) DrawGraphic(graphic, item);
+            else if (item.Part is ParticleSystem system) DrawParticles(system, item);
         }
 
         _batch.End();
+    }
+
+    private void DrawGraphic(Graphic graphic, in UiItem item)
+    {
+        var (color, rect) = (graphic.Color * item.Tint, graphic.Rect.LocalRect);
+        if (color.A < 1 / 255f || rect.BoundsUnder(item.ToScreen).Intersect(item.Clip) is not { Width: > 0, Height: > 0 }) return;
+
+        _batch.Place(item.ToScreen, item.Clip);
+        if (graphic is Image image) _images.Draw(_batch, image, rect, color);
+        else if (graphic is Label label) _labels.Draw(_batch, label, rect, color);
+        else if (graphic is TextureView view) DrawPicture(view, rect, color);
+    }
+
+    private void DrawParticles(ParticleSystem system, in UiItem item)
+    {
+        if (!Matrix3x2.Invert(system.Transform.Matrix.InPlane(), out var toLocal)) return;
+
+        var sprite = ParticleSprites.Of(system.Style.Shape);
+        foreach (ref readonly var particle in system.Particles)
+        {
+            _batch.Place(ParticleSprites.Placement(particle, system.Style) * toLocal * item.ToScreen, item.Clip);
+            _images.Draw(_batch, sprite, new Rect(-0.5f, -0.5f, 1, 1), particle.Color * item.Tint);
+        }
     }
 
     private void DrawPicture(TextureView view, Rect rect, Color color)
