@@ -11,6 +11,7 @@ internal static class StartScene
         var container = new SceneObject("App container");
         container.Add(new AppContainer { SOInstallers = [new CurrencyInstaller(), new VibroSettingsInstaller()] });
         yield return container;
+        yield return Covers.Splash();
 
         Scenes.Load(1);
     }

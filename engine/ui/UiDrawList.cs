@@ -21,7 +21,7 @@ public sealed class UiDrawList
     private static Rect WholeScreen => new(0, 0, Screen.Size.X, Screen.Size.Y);
 
     /// <summary>What is on the screen canvases, bottom first. Valid until the next call.</summary>
-    public ReadOnlySpan<UiItem> OnScreen() => OnScreen(sinksButtons: true);
+    public ReadOnlySpan<UiItem> OnScreen() => OnScreen(isDrawn: true);
 
     /// <summary>What <paramref name="camera"/> sees of the world canvases, farthest first. Valid until the next call.</summary>
     public ReadOnlySpan<UiItem> InWorld(Camera camera)
@@ -38,14 +38,16 @@ public sealed class UiDrawList
             var pixelsPerUnit = camera.WorldToScreen(position + camera.Transform.Up).Y - centre.Y;
             var toScreen = Matrix3x2.CreateScale(scale.AsVector2() * pixelsPerUnit) with { Translation = centre.AsVector2() };
             var root = new UiItem(canvas, toScreen, Color.White, WholeScreen, Reachable: false) { Order = -centre.Z };
-            Gather(canvas.SceneObject, root, sinksButtons: false);
+            Gather(canvas.SceneObject, root, isDrawn: true);
         }
 
         return Sorted();
     }
 
-    // The pointer asks without the sinking, or a press near a button's edge would slip off it.
-    internal ReadOnlySpan<UiItem> OnScreen(bool sinksButtons)
+    // The pointer also meets what is faded out, and buttons do not sink for it, or a press near an edge would slip off.
+    internal ReadOnlySpan<UiItem> ForPointer() => OnScreen(isDrawn: false);
+
+    private Span<UiItem> OnScreen(bool isDrawn)
     {
         _items.Clear();
         foreach (var canvas in Canvas.All)
@@ -53,7 +55,7 @@ public sealed class UiDrawList
             if (canvas.IsInWorld || !canvas.IsRoot) continue;
 
             var root = new UiItem(canvas, canvas.Transform.Matrix.InPlane(), Color.White, WholeScreen, Reachable: true);
-            Gather(canvas.SceneObject, root, sinksButtons);
+            Gather(canvas.SceneObject, root, isDrawn);
         }
 
         return Sorted();
@@ -64,7 +66,7 @@ public sealed class UiDrawList
         with
         { Translation = transform.LocalPosition.AsVector2() };
 
-    private static UiItem Under(SceneComponent component, in UiItem state, bool sinksButtons) => component switch
+    private static UiItem Under(SceneComponent component, in UiItem state, bool isDrawn) => component switch
     {
         UiRaycaster { IsRunning: false } => state with { Reachable = false },
         { IsRunning: false } => state,
@@ -75,25 +77,27 @@ public sealed class UiDrawList
             Tint = state.Tint.WithAlpha(state.Tint.A * group.Alpha),
             Reachable = state.Reachable && group.BlocksRaycasts,
         },
-        Button button when sinksButtons => state with { ToScreen = button.Sinking * state.ToScreen, Tint = state.Tint * button.Tint },
+        Button button when isDrawn => state with { ToScreen = button.Sinking * state.ToScreen, Tint = state.Tint * button.Tint },
         _ => state,
     };
 
-    private void Gather(SceneObject node, UiItem state, bool sinksButtons)
+    private void Gather(SceneObject node, UiItem state, bool isDrawn)
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Canvas { IsRunning: false }) return;
-            state = Under(components[i], state, sinksButtons);
+            state = Under(components[i], state, isDrawn);
         }
+
+        if (isDrawn ? state.Tint.A <= 0 : !state.Reachable) return;
 
         for (var i = 0; i < components.Count; i++)
             if (components[i] is { IsRunning: true } part and (Graphic or ParticleSystem { InInterface: true }))
                 _items.Add(state with { Part = part, Sequence = _items.Count });
 
         foreach (var child in node.ChildList)
-            if (child.IsActive) Gather(child, state with { ToScreen = ToParent(child.Transform) * state.ToScreen }, sinksButtons);
+            if (child.IsActive) Gather(child, state with { ToScreen = ToParent(child.Transform) * state.ToScreen }, isDrawn);
     }
 
     private Span<UiItem> Sorted()

@@ -7,16 +7,14 @@ public static class LoadingArt
         paint.Fill(Stencil.Box(40, 160), Brush.Vertical(Color.Hex(0x2B7FF0), Palette.Sky, 64, -44)));
 
     /// <summary>Adds two children that fill the parent: the sky, and then the title with the word "Loading".</summary>
-    /// <returns>The safe frame of the second.</returns>
-    public static UiRect AddLoadingArt(this SceneComponent parent)
+    public static void AddLoadingArt(this SceneComponent parent)
     {
         var sky = parent.AddImage(SkyGradient, 0, 0).Stretched().Catching().Named("Sky");
         sky.AddRays(900, Color.White.WithAlpha(0.55f)).At(0, 170);
-        sky.AddCloudBank(length: 3600, depth: 300, rowDepth: 56).At(Anchor.Bottom, 0, 270);
+        sky.AddCloudBank(length: 3600, depth: 300, rowDepth: 56, rows: 3).At(Anchor.Bottom, 0, 270);
 
         var texts = parent.AddSafeFrame().Named("Texts");
         texts.AddTitleLogo().At(0, 120).With(new Pulsing(0.015f, seconds: 2.4f));
         texts.AddLabel("Loading...", 38).At(0, -170);
-        return texts;
     }
 }

@@ -6,11 +6,11 @@ namespace Tessaran.Content;
 /// <summary>The game's name under its crest, 520 wide and 440 high.</summary>
 public static class TitleLogo
 {
-    private const float LetterSize = 100;
+    private const float LetterSize = 97;
 
     // Set by hand, as lettering is: each letter with the x of its middle.
     private static readonly (char Letter, float X)[] Letters =
-        [('T', -213), ('E', -158), ('S', -104), ('S', -48), ('A', 14), ('R', 80), ('A', 143), ('N', 210)];
+        [('T', -215), ('E', -159), ('S', -106), ('S', -50), ('A', 12), ('R', 77), ('A', 144), ('N', 213)];
 
     private static readonly Sprite Shield = new(190, 220, paint =>
     {
@@ -22,11 +22,17 @@ public static class TitleLogo
             .Fill(shape.Grown(-17) & Box(100, 220).At(50, 0), Navy.WithAlpha(0.25f));
     });
 
+    private static readonly Sprite Blade = new(64, 300, paint =>
+    {
+        var shape = Polygon((0, 140), (23, 102), (23, -140), (-23, -140), (-23, 102));
+        paint.Outlined(shape, Color.White, Ink, 6).Fill(shape & Box(40, 320).At(20, 0), Frost);
+    });
+
     public static UiRect AddTitleLogo(this SceneComponent parent)
     {
         var logo = parent.AddBox("Title logo", 520, 440);
-        logo.AddIcon(Icons.Sword, 300).At(-52, 105).Turned(42);
-        logo.AddIcon(Icons.Sword, 300).At(52, 105).Turned(-42);
+        logo.AddImage(Blade, 64, 300).At(-88, 92).Turned(42);
+        logo.AddImage(Blade, 64, 300).At(88, 92).Turned(-42);
         logo.AddImage(Shield, 209, 242).At(0, 85).AddIcon(Icons.UnitHead, 124).At(0, 20);
         logo.AddRibbon("Merge & Battle", Skins.RedRibbon, 380, 76).Banner.At(0, -146);
 

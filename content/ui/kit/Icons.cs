@@ -34,7 +34,7 @@ public static partial class Icons
             .Fill(top.Grown(-4.5f), Brush.Vertical(Sky.Lighter(0.4f), Sky, 20, -8));
     });
 
-    public static Sprite Sword { get; } = Icon(paint =>
+    public static Sprite Sword { get; } = new(36, 74, paint =>
     {
         var blade = Polygon((0, 33), (6, 24), (6, -10), (-6, -10), (-6, 24));
         paint.Outlined(Box(6, 16).At(0, -20), Color.Hex(0xA65A2E), Ink, Line)

@@ -17,6 +17,9 @@ public static class Palette
     public static Color Sky { get; } = Color.Hex(0x9FDCFF);
     public static Color Navy { get; } = Color.Hex(0x34408F);
 
+    /// <summary>The veil behind a dialog; blue enough that grass and sand do not turn muddy under it.</summary>
+    public static Color Dusk { get; } = Color.Hex(0x17155C);
+
     /// <summary>The shaded side of white things.</summary>
     public static Color Frost { get; } = Color.Hex(0xC9D8F5);
 

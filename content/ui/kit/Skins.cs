@@ -46,7 +46,7 @@ public static class Skins
 
     /// <summary>A dark capsule behind a counter or a price.</summary>
     public static Sprite Pill { get; } = new(96, 48, paint => paint
-        .Fill(Box(94, 46, 23), Ink.WithAlpha(0.62f))
+        .Fill(Box(94, 46, 23), Brush.Vertical(Navy.Shaded().WithAlpha(0.9f), Navy.WithAlpha(0.9f), 22, 0))
         .Fill(Box(91, 43, 21.5f).Edge(3), Ink))
     { Caps = 26 };
 

@@ -43,8 +43,8 @@ public static partial class Ui
             .SceneObject.Add(new Label(text) { FontSize = size, Color = Palette.Navy, OutlineWidth = 0, Wraps = true });
 
         /// <summary>Darkens all of the parent and keeps the pointer from what lies behind.</summary>
-        public Image AddDimmer(float alpha = 0.72f) =>
-            parent.AddImage(null, 0, 0).Stretched().Tinted(Palette.Ink.WithAlpha(alpha)).Catching().Named("Dimmer");
+        public Image AddDimmer(float alpha = 0.78f) =>
+            parent.AddImage(null, 0, 0).Stretched().Tinted(Palette.Dusk.WithAlpha(alpha)).Catching().Named("Dimmer");
 
         /// <summary>An unseen area over all of the parent that catches the pointer.</summary>
         public Image AddTouchArea() => parent.AddDimmer(0).Named("Touch area");

@@ -5,44 +5,45 @@ namespace Tessaran.Desktop;
 /// <summary>Measures how far each pixel is from the edge of an antialiased shape.</summary>
 internal static class DistanceField
 {
-    private const float Far = 1e6f;
-
     /// <summary>Distances in pixels, negative inside, for the picture with a margin of <paramref name="reach"/> around it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float[] Of(ReadOnlySpan<byte> coverage, int pictureWidth, int reach)
+    public static float[] Of(ReadOnlySpan<byte> picture, int pictureWidth, int reach)
     {
-        var (width, height) = (pictureWidth + 2 * reach, coverage.Length / pictureWidth + 2 * reach);
-        var (toInk, toPaper) = (new float[width * height], new float[width * height]);
-        Array.Fill(toInk, Far);
-        for (var i = 0; i < coverage.Length; i++)
+        var (width, height) = (pictureWidth + 2 * reach, picture.Length / pictureWidth + 2 * reach);
+        var (cover, distances) = (new float[width * height], new float[width * height]);
+        for (var i = 0; i < picture.Length; i++) cover[(i / pictureWidth + reach) * width + i % pictureWidth + reach] = picture[i] / 255f;
+
+        Array.Fill(distances, reach);
+        for (var i = width; i < cover.Length - width; i++)
         {
-            // A partly covered pixel says where in it the edge lies.
-            var at = (i / pictureWidth + reach) * width + i % pictureWidth + reach;
-            var depth = coverage[i] / 255f - 0.5f;
-            toInk[at] = coverage[i] == 0 ? Far : depth < 0 ? depth * depth : 0;
-            toPaper[at] = coverage[i] == 255 ? Far : depth > 0 ? depth * depth : 0;
+            var slope = new Vector2(cover[i + 1] - cover[i - 1], cover[i + width] - cover[i - width]);
+            var isEdge = cover[i] > 0 && (cover[i] < 1 || cover[i - 1] * cover[i + 1] * cover[i - width] * cover[i + width] == 0);
+            if (!isEdge) continue;
+
+            // How much of a pixel is covered says where in it the edge lies.
+            var inward = slope == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(slope);
+            Approach(distances, width, i, reach, inward * (0.5f - cover[i]), inward);
         }
 
-        toInk = Spread(Spread(toInk, 1, reach), width, reach);
-        toPaper = Spread(Spread(toPaper, 1, reach), width, reach);
-        for (var i = 0; i < toInk.Length; i++) toInk[i] = MathF.Sqrt(toInk[i]) - MathF.Sqrt(toPaper[i]);
-        return toInk;
+        for (var i = 0; i < cover.Length; i++)
+            if (cover[i] > 0.5f) distances[i] = -distances[i];
+        return distances;
     }
 
-    // Squared distances separate by axis. Running over the end of a row only meets the margin, which is out of reach of the shape.
+    /// <summary>Lowers the distances around a pixel to those from the pixel-long piece of edge that runs through it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float[] Spread(float[] squared, int stride, int reach)
+    private static void Approach(float[] distances, int width, int pixel, int reach, Vector2 middle, Vector2 inward)
     {
-        var result = (float[])squared.Clone();
-        for (var step = 1; step <= reach; step++)
+        for (var y = -reach; y <= reach; y++)
         {
-            for (var (i, j) = (0, step * stride); j < squared.Length; i++, j++)
+            for (var x = -reach; x <= reach; x++)
             {
-                result[i] = float.MinNative(result[i], squared[j] + step * step);
-                result[j] = float.MinNative(result[j], squared[i] + step * step);
+                var (dx, dy) = (x - middle.X, y - middle.Y);
+                var across = dx * inward.X + dy * inward.Y;
+                var along = float.MaxNative(0, Math.Abs(dx * inward.Y - dy * inward.X) - 0.5f);
+                ref var distance = ref distances[pixel + y * width + x];
+                distance = float.MinNative(distance, MathF.Sqrt(across * across + along * along));
             }
         }
-
-        return result;
     }
 }

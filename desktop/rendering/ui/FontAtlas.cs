@@ -17,7 +17,8 @@ internal sealed class FontAtlas : IDisposable
     private const float LineSpan = 1.143f;
     private const float PixelsPerSize = LinePixels / LineSpan;
 
-    private static readonly int[] Letters = [.. Enumerable.Range(' ', 95), .. "×·’“”…–©"];
+    // The bar is taller than a line, which Raylib warns about at every start.
+    private static readonly int[] Letters = [.. Enumerable.Range(' ', 95).Where(letter => letter != '|'), .. "×·’“”…–©"];
 
     private readonly Dictionary<char, Glyph> _glyphs = [];
 

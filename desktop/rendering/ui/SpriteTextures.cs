@@ -6,7 +6,7 @@ internal sealed class SpriteTextures : IDisposable
     private const int LongestSide = 1024;
 
     // Icons are painted finer than the screen, which keeps them sharp between pixels; backdrops would take too long.
-    private const int IconArea = 200 * 200;
+    private const int IconArea = 240 * 240;
 
     private readonly Dictionary<(Sprite Sprite, int Level), uint> _textures = [];
 

@@ -6,7 +6,7 @@ public static class Pointers
     /// <summary>The topmost graphic that catches the pointer there.</summary>
     public static Graphic? GraphicAt(Vector2 point)
     {
-        var items = Runtime.State<UiDrawList>().OnScreen(sinksButtons: false);
+        var items = Runtime.State<UiDrawList>().ForPointer();
         for (var i = items.Length - 1; i >= 0; i--)
         {
             if (items[i] is not { Reachable: true, Part: Graphic { CatchesPointer: true } graphic } item) continue;

@@ -27,5 +27,5 @@ public sealed class TextField(Label label) : Widget, IOnFrame, IOnPointerDown
 
     protected override void OnEnable() => HasFocus = false;
 
-    private void Show() => label.Text = HasFocus ? Text + "|" : Text.Length > 0 ? Text : Placeholder;
+    private void Show() => label.Text = HasFocus ? Text + "_" : Text.Length > 0 ? Text : Placeholder;
 }
