@@ -1,13 +1,17 @@
 namespace Tessaran.Engine;
 
-/// <summary>Something drawn in an interface rectangle. Children are drawn over their parent, later siblings over earlier ones.</summary>
+/// <summary>
+/// Something drawn in an interface rectangle. Children are drawn over their parent, later siblings over earlier ones.
+/// </summary>
 public abstract class Graphic : UiElement
 {
     private bool? _catchesPointer;
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Whether the rectangle stops the pointer, seen or not. Unless set, it does when its object has a pointer handler.</summary>
+    /// <summary>
+    /// Whether the rectangle stops the pointer, seen or not. Unless set, it does when its object has a pointer handler.
+    /// </summary>
     public bool CatchesPointer
     {
         get => _catchesPointer ?? SceneObject?.Get<IPointerHandler>() is not null;

@@ -13,7 +13,9 @@ public readonly record struct UiItem(SceneComponent Part, Matrix3x2 ToScreen, Co
     internal int Sequence { get; init; }
 }
 
-/// <summary>Flattens canvases into drawing order. The renderer and the pointer share it, so what is on top is what is hit.</summary>
+/// <summary>
+/// Flattens canvases into drawing order. The renderer and the pointer share it, so what is on top is what is hit.
+/// </summary>
 public sealed class UiDrawList
 {
     private readonly List<UiItem> _items = [];
@@ -62,7 +64,8 @@ public sealed class UiDrawList
     }
 
     private static Matrix3x2 ToParent(Transform transform) =>
-        (Matrix3x2.CreateScale(transform.LocalScale.AsVector2()) * Matrix4x4.CreateFromQuaternion(transform.LocalRotation).InPlane())
+        (Matrix3x2.CreateScale(transform.LocalScale.AsVector2())
+            * Matrix4x4.CreateFromQuaternion(transform.LocalRotation).InPlane())
         with
         { Translation = transform.LocalPosition.AsVector2() };
 

@@ -18,7 +18,9 @@ public sealed class UiRect : SceneComponent
     /// <summary>The bottom left anchor, as a fraction of the parent rectangle.</summary>
     public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
 
-    /// <summary>The top right anchor. Where it differs from <see cref="AnchorMin"/> the rectangle stretches with its parent.</summary>
+    /// <summary>
+    /// The top right anchor. Where it differs from <see cref="AnchorMin"/> the rectangle stretches with its parent.
+    /// </summary>
     public Vector2 AnchorMax { get => _anchorMax; set => Change(ref _anchorMax, value); }
 
     /// <summary>The point, as a fraction of the rectangle, by which it is placed, scaled and turned.</summary>

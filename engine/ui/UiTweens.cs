@@ -13,5 +13,6 @@ public static class UiTweens
         Tweens.Value(rect.Transform, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, duration);
 
     public static Tween TweenAnchoredX(this UiRect rect, float to, float duration) => Tweens.Value(
-        rect.Transform, () => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, to, duration);
+        rect.Transform, () => rect.AnchoredPosition.X,
+        x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, to, duration);
 }

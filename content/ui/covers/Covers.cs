@@ -3,7 +3,7 @@ using Modules.Tessaran.UI.CloudLoading.UnityComponents;
 namespace Tessaran.Content;
 
 /// <summary>The clouds and the loading screen, above every other screen.</summary>
-internal static class Covers
+public static class Covers
 {
     private const int SortOrder = 100;
 
@@ -20,7 +20,8 @@ internal static class Covers
 
         var loading = new UiGroup();
         canvas.AddBox("Loading").Stretched().With(loading).AddLoadingArt();
-        return canvas.With(clouds).With(new LoadingHandler(clouds, new LoadingScreenEditor(LoadingHandler.StartScreen, loading))).SceneObject;
+        return canvas.With(clouds)
+            .With(new LoadingHandler(clouds, new LoadingScreenEditor(LoadingHandler.StartScreen, loading))).SceneObject;
     }
 
     /// <summary>The same loading screen for the start scene, beneath whatever that has to ask the player.</summary>
@@ -33,7 +34,8 @@ internal static class Covers
 
     private static Cloud AddCloud(UiRect sky, int side)
     {
-        var bank = sky.AddCloudBank(length: 1000, depth: 800, rowDepth: 110, rows: 5).Turned(90 * side).At(side * OpenX, 0);
+        var bank = sky.AddCloudBank(length: 1000, depth: 800, rowDepth: 110, shades: [0, 0.35f, 0.75f, 0.35f, 0])
+            .Turned(90 * side).At(side * OpenX, 0);
         return new Cloud(bank, bank.AnchoredPosition, new Vector2(side * ClosedX, 0));
     }
 }

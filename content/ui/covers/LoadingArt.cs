@@ -11,7 +11,7 @@ public static class LoadingArt
     {
         var sky = parent.AddImage(SkyGradient, 0, 0).Stretched().Catching().Named("Sky");
         sky.AddRays(900, Color.White.WithAlpha(0.55f)).At(0, 170);
-        sky.AddCloudBank(length: 3600, depth: 300, rowDepth: 56, rows: 3).At(Anchor.Bottom, 0, 270);
+        sky.AddCloudBank(length: 3600, depth: 300, rowDepth: 56, shades: [1, 0.5f, 0]).At(Anchor.Bottom, 0, 270);
 
         var texts = parent.AddSafeFrame().Named("Texts");
         texts.AddTitleLogo().At(0, 120).With(new Pulsing(0.015f, seconds: 2.4f));

@@ -14,7 +14,8 @@ public static class TitleLogo
 
     private static readonly Sprite Shield = new(190, 220, paint =>
     {
-        var shape = (Circle(150).At(78, 42) & Circle(150).At(-78, 42) & Polygon((0, 92), (90, 66), (90, -120), (-90, -120), (-90, 66)))
+        var shape = (Circle(150).At(78, 42) & Circle(150).At(-78, 42)
+            & Polygon((0, 92), (90, 66), (90, -120), (-90, -120), (-90, 66)))
             .Grown(12);
         paint.Outlined(shape, Orange, Ink, 6)
             .Fill(shape & shape.At(0, 7), Brush.Vertical(Gold.Lighter(0.5f), Gold, 90, 0))
@@ -49,7 +50,8 @@ public static class TitleLogo
     {
         foreach (var (letter, x) in Letters)
         {
-            var label = logo.AddLabel($"{letter}", LetterSize, 2 * LetterSize).Tinted(color).At(x, rise - 42 - x * x / 1900).Turned(-x / 19);
+            var label = logo.AddLabel($"{letter}", LetterSize, 2 * LetterSize)
+                .Tinted(color).At(x, rise - 42 - x * x / 1900).Turned(-x / 19);
             (label.OutlineWidth, label.Dilate) = (0, weight);
         }
     }

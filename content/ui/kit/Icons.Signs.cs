@@ -19,7 +19,8 @@ public static partial class Icons
             + Stroke(10, (12, 4.5f), (12, -4)) + Stroke(9, (19.5f, 1), (19.5f, -8)) + Stroke(10, (-20, -1), (-9, -14));
         upright.Outlined(Box(27, 12, 3).At(5.5f, -24), Blue, Ink, Line)
             .Pale(fingers + Box(36, 23, 11).At(6, -9))
-            .Fill(Stroke(1.8f, (-0.8f, 10), (-0.8f, 2)) + Stroke(1.8f, (8, 9), (8, 1)) + Stroke(1.8f, (16.2f, 6), (16.2f, -1)), Ink);
+            .Fill(Stroke(1.8f, (-0.8f, 10), (-0.8f, 2)) + Stroke(1.8f, (8, 9), (8, 1)) + Stroke(1.8f, (16.2f, 6), (16.2f, -1)),
+                Ink);
     })));
 
     /// <summary>The pivot that puts the tip of <see cref="Hand"/> on its object's position.</summary>

@@ -3,7 +3,9 @@ using static Tessaran.Engine.Stencil;
 
 namespace Tessaran.Content;
 
-/// <summary>Drawn icons, each on a square of 64 units: the things of the game here, and signs in the other half of the class.</summary>
+/// <summary>
+/// Drawn icons, each on a square of 64 units: the things of the game here, and signs in the other half of the class.
+/// </summary>
 public static partial class Icons
 {
     private const float Line = 3.2f;

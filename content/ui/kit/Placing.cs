@@ -1,6 +1,8 @@
 namespace Tessaran.Content;
 
-/// <summary>Chained settings for any component of an interface object. Positions are of the pivot (the centre), with y up.</summary>
+/// <summary>
+/// Chained settings for any component of an interface object. Positions are of the pivot (the centre), with y up.
+/// </summary>
 public static class Placing
 {
     extension<T>(T part) where T : SceneComponent

@@ -108,7 +108,8 @@ public static class Skins
             .Fill(face & body, color.Lighter(0.6f))
             .Fill(face & face.At(0, -3) & body, Brush.Vertical(color.Lighter(0.14f), color, 34, -10))
             .Fill(inner & inner.At(0, -2) & Box(width, 40).At(0, 29), Color.White.WithAlpha(0.17f))
-            .Fill(Ellipse(13, 7).Turned(35).At(-width / 2 + 11 + rounding * 0.36f, 37 - rounding * 0.3f), Color.White.WithAlpha(0.85f)))
+            .Fill(Ellipse(13, 7).Turned(35).At(-width / 2 + 11 + rounding * 0.36f, 37 - rounding * 0.3f),
+                Color.White.WithAlpha(0.85f)))
         { Caps = caps };
     }
 

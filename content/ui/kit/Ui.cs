@@ -53,7 +53,8 @@ public static partial class Ui
         public Image AddPanel(float width, float height, string? title = null)
         {
             var panel = parent.AddImage(Skins.Panel, width, height).Catching().Named("Panel");
-            if (title is not null) panel.AddRibbon(title, Skins.OrangeRibbon, Math.Min(width - 40, 400)).Banner.At(Anchor.Top, 0, -12);
+            if (title is not null)
+                panel.AddRibbon(title, Skins.OrangeRibbon, Math.Min(width - 40, 400)).Banner.At(Anchor.Top, 0, -12);
             return panel;
         }
 
@@ -64,7 +65,8 @@ public static partial class Ui
         }
 
         /// <summary>A dark capsule with a number, and an icon over its left end if one is given.</summary>
-        public (Image Back, Label Text, Image? Icon) AddPill(string text, Sprite? icon = null, float width = 150, float height = 44)
+        public (Image Back, Label Text, Image? Icon) AddPill(
+            string text, Sprite? icon = null, float width = 150, float height = 44)
         {
             var back = parent.AddImage(Skins.Pill, width, height).Named("Pill");
             var indent = icon is null ? 0 : height * 0.7f;
@@ -81,6 +83,7 @@ public static partial class Ui
         }
 
         /// <summary>Slowly turning rays, to go behind a prize.</summary>
-        public Image AddRays(float size, Color color) => parent.AddIcon(Skins.Rays, size).Tinted(color).With(new Spinning()).Named("Rays");
+        public Image AddRays(float size, Color color) =>
+            parent.AddIcon(Skins.Rays, size).Tinted(color).With(new Spinning()).Named("Rays");
     }
 }

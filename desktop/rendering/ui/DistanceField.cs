@@ -5,13 +5,16 @@ namespace Tessaran.Desktop;
 /// <summary>Measures how far each pixel is from the edge of an antialiased shape.</summary>
 internal static class DistanceField
 {
-    /// <summary>Distances in pixels, negative inside, for the picture with a margin of <paramref name="reach"/> around it.</summary>
+    /// <summary>
+    /// Distances in pixels, negative inside, for the picture with a margin of <paramref name="reach"/> around it.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Of(ReadOnlySpan<byte> picture, int pictureWidth, int reach)
     {
         var (width, height) = (pictureWidth + 2 * reach, picture.Length / pictureWidth + 2 * reach);
         var (cover, distances) = (new float[width * height], new float[width * height]);
-        for (var i = 0; i < picture.Length; i++) cover[(i / pictureWidth + reach) * width + i % pictureWidth + reach] = picture[i] / 255f;
+        for (var i = 0; i < picture.Length; i++)
+            cover[(i / pictureWidth + reach) * width + i % pictureWidth + reach] = picture[i] / 255f;
 
         Array.Fill(distances, reach);
         for (var i = width; i < cover.Length - width; i++)

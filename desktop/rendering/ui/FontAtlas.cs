@@ -28,7 +28,8 @@ internal sealed class FontAtlas : IDisposable
         fixed (byte* data = file)
         fixed (int* letters = Letters)
         {
-            var loaded = Raylib_cs.Raylib.LoadFontData(data, file.Length, LinePixels, letters, Letters.Length, Raylib_cs.FontType.Default);
+            var loaded = Raylib_cs.Raylib.LoadFontData(
+                data, file.Length, LinePixels, letters, Letters.Length, Raylib_cs.FontType.Default);
             var pixels = Pack(new Span<Raylib_cs.GlyphInfo>(loaded, Letters.Length).ToArray());
             Raylib_cs.Raylib.UnloadFontData(loaded, Letters.Length);
             Texture = QuadBatch.Upload(pixels, Side, Side, Raylib_cs.PixelFormat.UncompressedGrayscale);
@@ -55,7 +56,8 @@ internal sealed class FontAtlas : IDisposable
     private static unsafe void WriteField(Raylib_cs.Image picture, Span<byte> corner)
     {
         var width = picture.Width + 2 * Reach;
-        var distances = DistanceField.Of(new ReadOnlySpan<byte>(picture.Data, picture.Width * picture.Height), picture.Width, Reach);
+        var distances = DistanceField.Of(
+            new ReadOnlySpan<byte>(picture.Data, picture.Width * picture.Height), picture.Width, Reach);
         for (var i = 0; i < distances.Length; i++)
             corner[i / width * Side + i % width] = (byte)(255 * Maths.Clamp01(0.5f - distances[i] / (2 * Reach)) + 0.5f);
     }

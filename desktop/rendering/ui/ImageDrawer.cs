@@ -48,7 +48,8 @@ internal sealed class ImageDrawer : IDisposable
         ? rect with { Height = rect.Height * image.Fill }
         : rect with { Width = rect.Width * image.Fill };
 
-    private static void DrawSlices(QuadBatch batch, uint texture, Rect rect, Color color, Vector2 border, Vector2 uvBorder, Rect shown)
+    private static void DrawSlices(
+        QuadBatch batch, uint texture, Rect rect, Color color, Vector2 border, Vector2 uvBorder, Rect shown)
     {
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + border, rect.Max - border, rect.Max];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, uvBorder, Vector2.One - uvBorder, Vector2.One];
@@ -56,7 +57,8 @@ internal sealed class ImageDrawer : IDisposable
         {
             for (var column = 0; column < 3; column++)
             {
-                var slice = new Rect(cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
+                var slice = new Rect(
+                    cuts[column].X, cuts[row].Y, cuts[column + 1].X - cuts[column].X, cuts[row + 1].Y - cuts[row].Y);
                 var part = slice.Intersect(shown);
                 if (part.Width < 1e-3f || part.Height < 1e-3f) continue;
 
@@ -72,7 +74,8 @@ internal sealed class ImageDrawer : IDisposable
     private static void DrawPie(QuadBatch batch, uint texture, Rect rect, Color color, float fill)
     {
         for (var turn = 0f; turn < fill; turn += 0.125f)
-            batch.Piece(texture, rect, WholeSprite, color, [Anchor.Center, Rim(turn), Rim(Math.Min(fill, turn + 0.125f)), Anchor.Center]);
+            batch.Piece(texture, rect, WholeSprite, color,
+                [Anchor.Center, Rim(turn), Rim(Math.Min(fill, turn + 0.125f)), Anchor.Center]);
 
         static Vector2 Rim(float turn)
         {

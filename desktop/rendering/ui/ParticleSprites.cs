@@ -29,7 +29,8 @@ internal static class ParticleSprites
             angle = MathF.Atan2(particle.Velocity.Y, particle.Velocity.X);
         }
 
-        return (Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(angle)) with { Translation = particle.Position.AsVector2() };
+        return (Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(angle))
+            with { Translation = particle.Position.AsVector2() };
     }
 
     private static Sprite White(Stencil shape, float blur = 0) => new(64, 64, paint => paint.Fill(shape, Color.White, blur));

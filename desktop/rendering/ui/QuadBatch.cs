@@ -8,7 +8,9 @@ namespace Tessaran.Desktop;
 /// </summary>
 internal sealed class QuadBatch : IDisposable
 {
-    /// <summary>The style for a texture's shape in one colour. 0 is the texture itself; above 0, the edge level of a distance field.</summary>
+    /// <summary>
+    /// The style for a texture's shape in one colour. 0 is the texture itself; above 0, the edge level of a distance field.
+    /// </summary>
     public const float Silhouette = -1;
 
     private const string VertexShader = """
@@ -52,7 +54,8 @@ internal sealed class QuadBatch : IDisposable
     private float _density;
 
     public QuadBatch() => Raylib_cs.Raylib.SetShaderValue(
-        _shader, Raylib_cs.Raylib.GetShaderLocation(_shader, "fieldRange"), FontAtlas.LevelsPerUv, Raylib_cs.ShaderUniformDataType.Float);
+        _shader, Raylib_cs.Raylib.GetShaderLocation(_shader, "fieldRange"), FontAtlas.LevelsPerUv,
+        Raylib_cs.ShaderUniformDataType.Float);
 
     /// <summary>A white texture, for plain rectangles.</summary>
     public static uint Blank => Gl.GetTextureIdDefault();

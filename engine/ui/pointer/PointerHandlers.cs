@@ -7,7 +7,9 @@ public readonly record struct PointerEvent(Vector2 Position)
     public Vector2 Delta { get; init; }
 }
 
-/// <summary>A component that hears of the pointer on its object, and on descendants that have no such handler of their own.</summary>
+/// <summary>
+/// A component that hears of the pointer on its object, and on descendants that have no such handler of their own.
+/// </summary>
 public interface IPointerHandler;
 
 public interface IOnPointerDown : IPointerHandler

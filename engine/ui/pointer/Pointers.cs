@@ -22,7 +22,9 @@ public static class Pointers
     public static SceneObject? ObjectAt(Vector2 point) =>
         GraphicAt(point)?.SceneObject ?? Camera.FindMain()?.SceneObject.Get<SceneRaycaster>()?.ObjectAt(point);
 
-    /// <summary>The nearest running <typeparamref name="T"/> on or above the object there, such as the button under a finger.</summary>
+    /// <summary>
+    /// The nearest running <typeparamref name="T"/> on or above the object there, such as the button under a finger.
+    /// </summary>
     public static T? HandlerAt<T>(Vector2 point) where T : class => Nearest<T>(ObjectAt(point));
 
     internal static T? Nearest<T>(SceneObject? node) where T : class

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tessaran.Engine;
 
-/// <summary>Turns coats of paint into antialiased pixels. Its loops skip the JIT's slow first tier: each sprite is painted once.</summary>
+/// <summary>
+/// Turns coats of paint into antialiased pixels. Its loops skip the JIT's slow first tier: each sprite is painted once.
+/// </summary>
 internal static class Rasterizer
 {
     public static byte[] Paint(List<Coat> coats, Vector2 size, int width, int height)
@@ -50,7 +52,8 @@ internal static class Rasterizer
         for (var x = 0; x < row.Length; x++)
         {
             var color = Vector4.MinNative(row[x], Vector4.One) * 255 + new Vector4(0.5f);
-            (bytes[4 * x], bytes[4 * x + 1], bytes[4 * x + 2], bytes[4 * x + 3]) = ((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W);
+            (bytes[4 * x], bytes[4 * x + 1], bytes[4 * x + 2], bytes[4 * x + 3]) =
+                ((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W);
         }
     }
 

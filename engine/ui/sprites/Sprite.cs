@@ -11,7 +11,9 @@ public sealed class Sprite(float width, float height, Action<Painter> recipe)
     /// <summary>The width of a frame that keeps its size when an image stretches the sprite: panels.</summary>
     public float Border { get; init; }
 
-    /// <summary>The width of two ends that scale with an image's height while the middle stretches: buttons, pills, ribbons.</summary>
+    /// <summary>
+    /// The width of two ends that scale with an image's height while the middle stretches: buttons, pills, ribbons.
+    /// </summary>
     public float Caps { get; init; }
 
     internal List<Coat> Coats

@@ -3,7 +3,9 @@ namespace Tessaran.Engine;
 /// <summary>
 /// A flat shape, centred on the origin until moved. Combine shapes with + (union), - (cut) and &amp; (overlap).
 /// </summary>
-/// <param name="distance">To the edge, negative inside. It may understate but never overstate: the rasterizer skips by it.</param>
+/// <param name="distance">
+/// To the edge, negative inside. It may understate but never overstate: the rasterizer skips by it.
+/// </param>
 public sealed class Stencil(Func<Vector2, float> distance)
 {
     internal Func<Vector2, float> Distance => distance;
@@ -22,7 +24,8 @@ public sealed class Stencil(Func<Vector2, float> distance)
     public static Stencil Box(float width, float height, float rounding = 0) => new(p =>
     {
         var beyond = Vector2.Abs(p) - new Vector2(width / 2 - rounding, height / 2 - rounding);
-        return Vector2.MaxNative(beyond, Vector2.Zero).Length() + float.MinNative(float.MaxNative(beyond.X, beyond.Y), 0) - rounding;
+        return Vector2.MaxNative(beyond, Vector2.Zero).Length()
+            + float.MinNative(float.MaxNative(beyond.X, beyond.Y), 0) - rounding;
     });
 
     public static Stencil Polygon(params (float X, float Y)[] corners)
@@ -39,7 +42,8 @@ public sealed class Stencil(Func<Vector2, float> distance)
     }
 
     /// <summary>A star with one point straight up.</summary>
-    public static Stencil Star(int points, float outerRadius, float innerRadius) => Polygon([.. Enumerable.Range(0, 2 * points).Select(i =>
+    public static Stencil Star(int points, float outerRadius, float innerRadius) =>
+        Polygon([.. Enumerable.Range(0, 2 * points).Select(i =>
     {
         var (sin, cos) = float.SinCosPi((float)i / points);
         return i % 2 == 0 ? (sin * outerRadius, cos * outerRadius) : (sin * innerRadius, cos * innerRadius);

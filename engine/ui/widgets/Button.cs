@@ -1,6 +1,8 @@
 namespace Tessaran.Engine;
 
-/// <summary>Raises <see cref="Clicked"/>. It sinks under the finger in the picture only, so its transform is free for tweens.</summary>
+/// <summary>
+/// Raises <see cref="Clicked"/>. It sinks under the finger in the picture only, so its transform is free for tweens.
+/// </summary>
 public sealed class Button : Widget, IOnPointerDown, IOnPointerUp, IOnPointerClick
 {
     private const float RiseSeconds = 0.12f;

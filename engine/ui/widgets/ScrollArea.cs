@@ -1,13 +1,17 @@
 namespace Tessaran.Engine;
 
-/// <summary>Moves a larger child rectangle behind its own by drag and wheel. Give its object a <see cref="UiMask"/> and a graphic.</summary>
+/// <summary>
+/// Moves a larger child rectangle behind its own by drag and wheel. Give its object a <see cref="UiMask"/> and a graphic.
+/// </summary>
 public sealed class ScrollArea(UiRect content) : Widget, IOnPointerDrag, IOnPointerWheel
 {
     private const float UnitsPerNotch = 60;
 
     public UiRect Content => content;
 
-    /// <summary>Which part shows: (0, 0) is the content's bottom left, (1, 1) its top right. Content that fits stays at the top.</summary>
+    /// <summary>
+    /// Which part shows: (0, 0) is the content's bottom left, (1, 1) its top right. Content that fits stays at the top.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get

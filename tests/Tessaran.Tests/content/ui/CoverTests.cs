@@ -29,5 +29,6 @@ public sealed class CoverTests : UiFixture
     }
 
     private static List<Rect> Shown(Func<Image, bool> test) =>
-        [.. new UiDrawList().OnScreen().ToArray().Select(item => item.Part).OfType<Image>().Where(test).Select(image => image.Rect.ScreenRect)];
+        [.. new UiDrawList().OnScreen().ToArray().Select(item => item.Part).OfType<Image>()
+            .Where(test).Select(image => image.Rect.ScreenRect)];
 }

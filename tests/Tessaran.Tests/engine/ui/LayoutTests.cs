@@ -11,7 +11,8 @@ public sealed class LayoutTests : UiFixture
     public void The_design_fits_whole_and_anchors_follow_a_resize(int width, int height, float scale)
     {
         var frame = Root.AddSafeFrame();
-        var corner = Root.AddBox("Sheet").Stretched(margin: 10).AddBox("Corner").Pivoted(Anchor.TopRight).At(Anchor.TopRight, -20, 0);
+        var corner = Root.AddBox("Sheet").Stretched(margin: 10)
+            .AddBox("Corner").Pivoted(Anchor.TopRight).At(Anchor.TopRight, -20, 0);
 
         Screen.Resize(width, height);
         Sandbox.Step();
@@ -68,7 +69,7 @@ public sealed class LayoutTests : UiFixture
     {
         Root.AddPanel(400, 400, "Title").With(new UiMask()).With(new UiGroup()).AddButton("Go", Skins.GreenButton);
         var list = new UiDrawList();
-        Frame();
+        for (var warmUp = 0; warmUp < 3; warmUp++) Frame();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frame();

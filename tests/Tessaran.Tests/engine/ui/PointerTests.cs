@@ -75,7 +75,8 @@ public sealed class PointerTests : UiFixture
         camera.Add(new SceneRaycaster { Layers = LayerMask.Of(2) });
         foreach (var layer in new[] { 1, 2 })
         {
-            var box = Scenes.Add(new SceneObject("Box") { Layer = layer, Transform = { Position = new Vector3(0, 0, 5 * layer) } });
+            var box = Scenes.Add(
+                new SceneObject("Box") { Layer = layer, Transform = { Position = new Vector3(0, 0, 5 * layer) } });
             box.Add(new BoxCollider());
             box.Add(new Ear($"layer {layer}", _heard));
         }
