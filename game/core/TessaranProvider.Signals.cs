@@ -27,7 +27,7 @@ public sealed partial class TessaranProvider
         //ROW .OneFrame<ChestDestroyedSignal>()
         //ROW .OneFrame<UpdateChestUISignal>()
         //ROW .OneFrame<SpawnCoinSignal>()
-        //ROW .OneFrame<SellPitTutorialActiveSignal>()
+        .OneFrame<SellPitTutorialActiveSignal>()
         //ROW .OneFrame<PowerupApplyDamageSignal>()
         .OneFrame<EndRotationToAttackTargetSignal>()
         .OneFrame<IncreasePlayerMoneySignal>()

@@ -3,7 +3,6 @@ namespace Modules.Tessaran;
 public sealed partial class TessaranProvider
 {
     // The whole round rests on this order: a one-frame signal is seen only by the systems after the one that raised it.
-#pragma warning disable CA1822 //ROW remove once a row reads a record
     private SystemGroup AddSystems(SystemGroup group, Fabrics.ParticleEffectFabric effects) => group
         // Start and tutorial
         .Add(new GameInit())
@@ -98,8 +97,8 @@ public sealed partial class TessaranProvider
         //ROW .Add(new CameraMovementSystem())
         //ROW .Add(new CameraShakeSystem())
         .Add(new RouletePanelInitSystem())
-        //ROW .Add(new BiomeUnlockSystem(new BiomeUnlocker(BiomesConfig), BiomesConfig))
-        //ROW .Add(new BiomeUISystem())
+        .Add(new BiomeUnlockSystem(new BiomeUnlocker(BiomesConfig), BiomesConfig))
+        .Add(new BiomeUISystem())
 
         // Reporting
         .Add(new UAdsAnalyticsBinderSystem())

@@ -1,0 +1,146 @@
+namespace Modules.Tessaran.WorldMap.Components;
+
+/// <summary>A place in a list of the map, with the number of the first level that lies there.</summary>
+public readonly record struct MapIndex(int Index, int FirstLevel)
+{
+    public static MapIndex NotFound => new(-1, -1);
+}
+
+/// <summary>The board of all levels: mainlands hold regions, and regions hold one subregion for each level.</summary>
+public partial struct WorldMap
+{
+    public Transform Player;
+    public Transform Arrow;
+    public Transform Base;
+    public Transform Boss;
+
+    /// <summary>The height of a column at scale 1.</summary>
+    public float MeshThickness;
+
+    public float Multiplier;
+    public float ScaleStep;
+
+    /// <summary>Its parent holds the figures while they are in no region.</summary>
+    public Transform CameraTarget;
+
+    public List<Mainland> Mainlands;
+
+    public Mainland CurrentLand { get; private set; }
+
+    public Region CurrentRegion { get; private set; }
+
+    public Subregion CurrentSubregion { get; private set; }
+
+    public MapIndex CurrentLandIndecies { get; private set; }
+
+    public MapIndex CurrentRegionIndecies { get; private set; }
+
+    public MapIndex CurrentSubregionIndecies { get; private set; }
+
+    /// <summary>No level of the current region has been entered yet.</summary>
+    public bool FirstTimeEnterRegion { get; private set; }
+
+    /// <summary>The level lies beyond the last mainland, so there is no place to show.</summary>
+    public bool Finished { get; private set; }
+
+    /// <summary>The level that the map shows, which lags behind the player's until it has travelled.</summary>
+    public int Level { get; private set; }
+
+    public readonly int CurrentSubregionIdx => CurrentSubregionIndecies.Index;
+
+    /// <summary>How much higher a figure stands on each next step.</summary>
+    public readonly float StepHeight => MeshThickness * Multiplier;
+
+    /// <summary>How much more a column is stretched on each next step.</summary>
+    public readonly float StepScale => ScaleStep * Multiplier;
+
+    private readonly IEnumerable<Region> Regions => Mainlands.SelectMany(mainland => mainland.Regions);
+
+    public void Initialize(int level, WorldMapConfig config)
+    {
+        Locate(level);
+        FirstTimeEnterRegion = !Finished && CurrentSubregionIdx == 0;
+        ToggleDetails(false);
+        ToggleFigures(false, NoLaterLevel);
+        ToggleArrow(false, 0, 0);
+        Colorize(config);
+    }
+
+    public Mainland? FindMainland(int level)
+    {
+        (var mainland, CurrentLandIndecies) = Find(Mainlands, 0, level, mainland => mainland.Levels);
+        return mainland;
+    }
+
+    /// <summary><paramref name="landIndex"/> is the mainland's first level.</summary>
+    public Region? FindRegion(Mainland? mainland, int landIndex, int level)
+    {
+        (var region, CurrentRegionIndecies) = Find(mainland?.Regions, landIndex, level, region => region.Subregions.Count);
+        return region;
+    }
+
+    /// <summary><paramref name="regionIndex"/> is the region's first level.</summary>
+    public Subregion? FindSubregion(Region? region, int regionIndex, int level)
+    {
+        (var subregion, CurrentSubregionIndecies) = Find(region?.Subregions, regionIndex, level, _ => 1);
+        return subregion;
+    }
+
+    /// <summary>Moves on by one level. True, with the subregion just completed, while that stays inside the region.</summary>
+    public bool Travel(out int subregionIdx)
+    {
+        var (land, region, completed) = (CurrentLand, CurrentRegion, CurrentSubregionIdx);
+        var (regionIndex, regionStart) = CurrentRegionIndecies;
+        Locate(Level + 1);
+        Log.Info($"Subregion:{completed + 1} - {Level}");
+
+        var inside = !Finished && CurrentRegion == region;
+        subregionIdx = inside ? completed : -1;
+        if (inside) return true;
+
+        FirstTimeEnterRegion = true;
+        Log.Info($"Region:{regionIndex + 1} - {regionStart + region.Subregions.Count}");
+        if (Finished || CurrentLand != land) Log.Info("LAND");
+        if (Finished) Log.Info("Completed all mainlands");
+        return false;
+    }
+
+    public void EnterRegion() => FirstTimeEnterRegion = false;
+
+    public readonly void ToggleDetails(bool value)
+    {
+        foreach (var region in Regions) region.ToggleDetails(value);
+    }
+
+    public readonly void Colorize(WorldMapConfig config)
+    {
+        var passed = true;
+        foreach (var region in Regions)
+        {
+            var current = !Finished && region == CurrentRegion;
+            region.ColorRegion(current ? config.Current : passed ? config.Unlocked : config.Locked);
+            passed &= !current;
+        }
+    }
+
+    public readonly void ColorCurrent(ColorData colorData, float duration, float delay) =>
+        CurrentRegion.ColorRegion(colorData, duration, delay);
+
+    private static (T? Place, MapIndex Index) Find<T>(List<T>? places, int first, int level, Func<T, int> levelsIn) where T : class
+    {
+        for (var i = 0; i < places?.Count; first += levelsIn(places[i++]))
+            if (first <= level && level < first + levelsIn(places[i])) return (places[i], new MapIndex(i, first));
+        return (null, MapIndex.NotFound);
+    }
+
+    /// <summary>Beyond the map's end the current places stay what they were, for the camera to linger on.</summary>
+    private void Locate(int level)
+    {
+        Level = level;
+        var land = FindMainland(level);
+        var region = FindRegion(land, CurrentLandIndecies.FirstLevel, level);
+        var subregion = FindSubregion(region, CurrentRegionIndecies.FirstLevel, level);
+        Finished = subregion is null;
+        if (subregion is not null) (CurrentLand, CurrentRegion, CurrentSubregion) = (land!, region!, subregion);
+    }
+}
