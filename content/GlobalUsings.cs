@@ -28,3 +28,4 @@ global using UICoreECS;
 global using Modules.Tessaran.CheatConsole.Components;
 global using Modules.Tessaran.UI.UnityComponents;
 global using Modules.Tessaran.Fabrics;
+global using Modules.CameraUtils;

@@ -6,6 +6,7 @@ public sealed class OnGamePlayStateEnter : IRunSystem
     private const float ZoomDegrees = 5;
 
     private readonly Filter<GamePlayState, StateEnter> _signal = null!;
+    private readonly Filter<VirtualCamera> _camera = null!;
     private readonly World _world = null!;
 
     public void Run()
@@ -18,6 +19,8 @@ public sealed class OnGamePlayStateEnter : IRunSystem
         LoadingHandler.Instance.CloudLoading.OpenAnimation(1);
         if (ProgressionInfo.CurrentLevel < 1) return;
 
+        foreach (var entity in _camera)
+            if (entity.Get<VirtualCamera>() is { id: 0, Camera: var rig }) EaseIn(rig);
     }
 
     private static void EaseIn(CameraRig rig)
@@ -26,7 +29,6 @@ public sealed class OnGamePlayStateEnter : IRunSystem
         rig.FieldOfView += ZoomDegrees;
 
         // Entering play kills every tween, so an interrupted zoom would otherwise widen the view for good.
-        Tweens.Value(rig, () => rig.FieldOfView, value => rig.FieldOfView = value, fieldOfView, 1)
-            .OnKill(() => rig.FieldOfView = fieldOfView);
+        rig.TweenFieldOfView(fieldOfView, 1).OnKill(() => rig.FieldOfView = fieldOfView);
     }
 }
