@@ -33,8 +33,11 @@ public sealed class GameContent(ContentFiles files)
     public DynamicBalanceConfig DynamicBalance { get; } = new();
 
     // Rewards
-    public RouletteConfig Roulette { get; } = new();
-    public RateUsConfig RateUs { get; } = new();
+    public RouletteConfig Roulette { get; } = files.Read<RouletteConfig>("config/roulette.json");
+    public RateUsConfig RateUs { get; } = files.Read<RateUsConfig>("config/rate-dialog.json");
+    public RewardButtonCoinsConfig CoinOffer { get; } = files.Read<RewardButtonCoinsConfig>("config/coin-offer.json");
+    public UAdsConfigSO Ads { get; } = files.Read<UAdsConfigSO>("config/ads.json");
+    public MaxSDKConfig Mediation { get; } = files.Read<MaxSDKConfig>("config/mediation.json");
 
     // Progression
     public TutorialStepsConfig Tutorial { get; } = new();

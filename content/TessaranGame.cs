@@ -11,6 +11,8 @@ public static class TessaranGame
         {
             Scenes = [new SceneRecipe("Start", () => StartScene.Build(content)), new SceneRecipe("Game", () => GameScene.Build(content))],
             Addresses = content.LevelsByAddress,
+            ResourceFolders = ServiceFolders.Collect(content),
+            BeforeFirstScene = ServiceFolders.StartLibraries,
         };
     }
 }

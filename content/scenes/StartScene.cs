@@ -1,3 +1,4 @@
+using Modules.App;
 using Modules.Currency.Installers;
 using Modules.VibroService.Installers;
 
@@ -10,9 +11,10 @@ internal static class StartScene
     {
         var container = new SceneObject("App container");
         container.Add(new AppContainer { SOInstallers = [new CurrencyInstaller(), new VibroSettingsInstaller()] });
-        yield return container;
-        yield return Covers.Splash();
 
-        Scenes.Load(1);
+        var startup = new SceneObject("Start-up");
+        startup.Add(new FPSLocker());
+        startup.Add(new AppStartup(content.Ads, LocalSocialSdk.Current));
+        return [container, startup, Covers.Splash()];
     }
 }

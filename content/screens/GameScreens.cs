@@ -13,17 +13,17 @@ internal static class GameScreens
 
             (ScreenIds.MergeOverlay, Blank), //ROW
 
-            (ScreenIds.RoundWon, Blank), //ROW
+            (ScreenIds.RoundWon, () => WonScreen.Build(content)),
 
-            (ScreenIds.RoundLost, Blank), //ROW
+            (ScreenIds.RoundLost, LostScreen.Build),
 
             (ScreenIds.Map, Blank), //ROW
 
             (ScreenIds.NewUnit, Blank), //ROW
 
-            (ScreenIds.RateDialog, Blank), //ROW
+            (ScreenIds.RateDialog, RateScreen.Build),
 
-            (ScreenIds.Menu, Blank), //ROW
+            (ScreenIds.Menu, MenuScreen.Build),
         ];
 
         return new ScreensCollection(

@@ -28,3 +28,5 @@ global using UICoreECS;
 global using Modules.Tessaran.CheatConsole.Components;
 global using Modules.Tessaran.UI.UnityComponents;
 global using Tessaran.Content;
+global using UAds;
+global using UAds.Integrations.StandIn;

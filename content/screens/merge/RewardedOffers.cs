@@ -1,0 +1,58 @@
+namespace Tessaran.Content;
+
+/// <summary>The merge screen's two blue buttons, at the roadside beyond the field: coins on the right, a free unit on the left.</summary>
+internal static class RewardedOffers
+{
+    private const float Width = 104;
+    private const float Height = 136;
+    private const float FromEdge = 62;
+    private const float FromTop = 260;
+
+    /// <returns>What the screen must call whenever it is shown.</returns>
+    public static Action AddRewardedOffers(this UiRect frame, GameContent content)
+    {
+        Action onShow = AddCoinOffer(frame, content.CoinOffer).OnOpen;
+        return onShow + AddUnitOffer(frame).OnShow;
+    }
+
+    private static AddCoinsForRewardedAdButton AddCoinOffer(UiRect frame, RewardButtonCoinsConfig config)
+    {
+        var (button, coin, text) = AddCard(frame, Icons.Coin, "");
+        return button.At(Anchor.TopRight, -FromEdge, -FromTop).Named("Coin offer").SceneObject.Add(new AddCoinsForRewardedAdButton
+        {
+            Button = button,
+            ButtonDefault = Skins.BlueCard,
+            ButtonDisabled = Skins.GreyCard,
+            CoinImage = coin,
+            CoinDefault = Icons.Coin,
+            CoinDisabled = Icons.GreyCoin,
+            ButtonText = text,
+            CoinsConfig = config,
+        });
+    }
+
+    private static GetUnitButton AddUnitOffer(UiRect frame)
+    {
+        var (button, head, _) = AddCard(frame, Icons.UnitHead, "Free\nunit");
+        var star = head.AddIcon(Icons.Star, 26).At(Anchor.BottomRight, -2, 10);
+        return button.At(Anchor.TopLeft, FromEdge, -FromTop).Named("Unit offer").SceneObject.Add(new GetUnitButton
+        {
+            Placement = "merge_stage_free_unit",
+            Button = button,
+            ButtonDefault = Skins.BlueCard,
+            ButtonDisabled = Skins.GreyCard,
+            StarsRoot = star.SceneObject,
+            StarImages = [star],
+            StarGrades = [Icons.BronzeStar, Icons.SilverStar, Icons.Star],
+        });
+    }
+
+    private static (Button Button, Image Prize, Label Text) AddCard(UiRect frame, Sprite prize, string caption)
+    {
+        var button = frame.AddButton(Skins.BlueCard, Width, Height);
+        var icon = button.AddIcon(prize, 54).At(0, 28);
+        var text = button.AddLabel(caption, 24, Width - 20).Sized(Width - 20, 52).At(0, -24);
+        button.AddIcon(Icons.Video, 44).At(Anchor.TopLeft, 14, -8).Turned(12);
+        return (button, icon, text);
+    }
+}

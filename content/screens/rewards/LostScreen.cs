@@ -1,0 +1,36 @@
+namespace Tessaran.Content;
+
+/// <summary>After a lost round: the coins that were still earned, and a fixed offer to triple them.</summary>
+internal static class LostScreen
+{
+    public static ECSUIScreen Build()
+    {
+        var root = Ui.Root("Lost screen");
+        root.AddDimmer();
+        var frame = root.AddSafeFrame();
+
+        var header = frame.AddHeader("DEFEAT", Skins.RedRibbon, emblem =>
+        {
+            emblem.AddIcon(Icons.Swords, 190).At(0, 10);
+            emblem.AddIcon(Icons.Skull, 104).At(0, -4);
+        });
+        frame.AddLabel("Merge up and try again!", 34).At(0, 176);
+        frame.AddCoinHeap(10);
+        var offer = frame.AddOffer();
+        var (reward, wallet, flight) = frame.AddCoinCounters(-130);
+
+        var panel = root.SceneObject.Add(new RoundRewardMultiplierForAdPanel
+        {
+            PlayerCurrency = wallet,
+            CurrentRewardText = reward,
+            CoinsReward = flight,
+            FixedOffer = offer,
+            Headers = frame.SceneObject.Add(new RoundCompletedHeadersUIComponent(header.SceneObject)),
+            InitialUpdateDelay = 0.35f,
+            InitialCoinsUpdateDuration = 0.8f,
+            NoThanksShowTime = 0.9f,
+            NextLevelTransitionAdditionalDelay = 0.6f,
+        });
+        return root.SceneObject.Add(new ECSUIScreen { OnShow = panel.OnShow, OnHide = panel.OnHide });
+    }
+}

@@ -1,0 +1,89 @@
+namespace Tessaran.Playtest;
+
+/// <summary>The start-up, the end screens, the dialogs and the placeholder advertisements.</summary>
+internal static class RewardShots
+{
+    [Shot("start")]
+    private static void Start(Studio studio)
+    {
+        using var game = new GameDriver(studio.Options);
+        LocalMediation.Current.ConsentApplies = true;
+        game.Wait(0.8f);
+        studio.Snap("title");
+        game.Wait(0.6f);
+        studio.Snap("consent");
+    }
+
+    [Shot("won")]
+    private static void Won(Studio studio)
+    {
+        using var game = InLevel(studio);
+        EndRound<RoundCompletedState>(game, level: 0);
+        studio.Snap("roulette");
+
+        game.Tap("Claim");
+        game.WaitUntil(() => LocalMediation.Current.OpenCard is not null);
+        game.Wait(1.2f);
+        studio.Snap("advertisement");
+
+        game.WaitUntil(() => LocalMediation.Current.OpenCard is null);
+        game.Wait(0.4f);
+        studio.Snap("paid");
+
+        foreach (var (level, name) in new[] { (3, "boss"), (4, "base") })
+        {
+            game.WaitUntil(() => game.IsShowing(ScreenIds.Play));
+            game.Wait(1.2f);
+            EndRound<RoundCompletedState>(game, level);
+            studio.Snap(name);
+            game.Tap("No thanks");
+        }
+    }
+
+    [Shot("lost")]
+    private static void Lost(Studio studio)
+    {
+        using var game = InLevel(studio);
+        EndRound<RoundFailedState>(game, level: 0);
+        studio.Snap();
+    }
+
+    [Shot("dialog")]
+    private static void Dialogs(Studio studio)
+    {
+        using var game = InLevel(studio);
+        foreach (var (name, screen) in new[] { ("menu", ScreenIds.Menu), ("rate", ScreenIds.RateDialog) })
+        {
+            game.World.NewEntity(screen);
+            game.Wait(0.6f);
+            studio.Snap(name);
+            game.World.NewEntity(screen with { ID = ShowScreenTag.None });
+        }
+    }
+
+    [Shot("offers")]
+    private static void Offers(Studio studio)
+    {
+        using var game = InLevel(studio);
+        studio.Snap();
+        UAdsFacade.ShowBanner();
+        UAdsFacade.ShowMRECAds();
+        game.Step();
+        studio.Snap("banners");
+    }
+
+    private static GameDriver InLevel(Studio studio)
+    {
+        var game = new GameDriver(Save.Veteran().In(studio.Options));
+        game.EnterLevel();
+        return game;
+    }
+
+    private static void EndRound<TState>(GameDriver game, int level) where TState : struct
+    {
+        ProgressionInfo.CurrentLevel = level;
+        game.Wallets.RoundReward.Amount = 240;
+        StateFactory.CreateState<TState>(game.World);
+        game.Wait(2.2f);
+    }
+}
