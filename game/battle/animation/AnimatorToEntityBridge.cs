@@ -37,6 +37,6 @@ public sealed class AnimatorToEntityBridge(params List<SceneObject> weapons) : V
     private void Shake(ShakeType type, HapticPreset vibration)
     {
         _ecsWorld?.NewEntity(new CameraShakeSignal { Type = type });
-        if (VibroSettings.VibroEnabled) Haptics.Play(vibration);
+        VibroSettings.Play(vibration);
     }
 }

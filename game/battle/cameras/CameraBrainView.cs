@@ -5,7 +5,7 @@ public sealed class CameraBrainView(CameraDirector brain) : ViewElement
 {
     private readonly CameraDirector _brain = brain;
 
-    public override void OnSpawn(Entity entity, World world)
+    protected override void OnSpawn(Entity entity, World world)
     {
         base.OnSpawn(entity, world);
         entity.Set(new CameraBrain { Brain = _brain });

@@ -1,6 +1,6 @@
 namespace Modules.Tessaran.Combat.Components;
 
-/// <summary>The ways from a unit's entity to its object and its model.</summary>
+/// <summary>What many systems ask of, or do to, a unit's entity.</summary>
 public static class UnitAccess
 {
     extension(Entity unit)
@@ -19,5 +19,8 @@ public static class UnitAccess
                 return holder.Has<CombatUnitView>() ? holder.Get<CombatUnitView>().Animator : null;
             }
         }
+
+        /// <summary>Makes the unit active and sets it looking for a target.</summary>
+        public void JoinCombat() => unit.Set(new ActiveTag()).Set(new UpdateCombatTargetTag());
     }
 }

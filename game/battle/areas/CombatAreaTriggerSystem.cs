@@ -1,0 +1,34 @@
+namespace Modules.Tessaran.Combat.Systems;
+
+/// <summary>Wakes the units and buildings of an area that an ally has triggered, and calls the combat.</summary>
+public sealed class CombatAreaTriggerSystem : IRunSystem
+{
+    private readonly Filter<GamePlayState> _playing = null!;
+    private readonly Filter<BattleStepTag> _battleStep = null!;
+    private readonly Filter<CombatTriggerArea, Triggered>.Without<DisableTag> _triggered = null!;
+    private readonly World _world = null!;
+
+    public void Run()
+    {
+        if (_playing.IsEmpty || _battleStep.IsEmpty) return;
+
+        foreach (var area in _triggered)
+        {
+            if (!area.Get<Triggered>().Other.Has<AllyTag>()) continue;
+
+            Wake(area.Get<CombatTriggerArea>());
+            _world.NewEntity<CombatStargedSignal>();
+            area.Add<DisableTag>();
+        }
+    }
+
+    private static void Wake(in CombatTriggerArea area)
+    {
+        // Defenders stand in the box too, but while their tower stands it decides who of them fights.
+        foreach (var unit in area.UnitsInArea)
+            if (unit.IsAlive && !unit.Has<InvincibleTag>()) unit.Set(new Moveable()).JoinCombat();
+
+        foreach (var tower in area.TowersInArea)
+            if (tower.IsAlive) tower.Add<ActiveTag>();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Modules.Tessaran.Combat.Systems;
+
+/// <summary>Shares the level's gold evenly among its enemies, and pays each share into the round reward as they fall.</summary>
+public sealed class LevelCoinsAddSystem : IRunSystem
+{
+    private readonly Filter<IncreasePlayerMoneySignal> _gifts = null!;
+    private readonly Filter<BattleStepStartedSignal> _battleStarted = null!;
+    private readonly Filter<EnemyTag> _enemies = null!;
+    private readonly Filter<EnemyTag, DisableSignal> _killed = null!;
+    private readonly UpgradableValue _levelGold = null!;
+    private readonly WalletsFacade _wallets = null!;
+    private readonly World _world = null!;
+    private int _goldPerKill;
+
+    public void Run()
+    {
+        foreach (var gift in _gifts) _wallets.Player.Amount += gift.Get<IncreasePlayerMoneySignal>().Value;
+
+        if (_battleStarted.Any)
+            _goldPerKill = _enemies.Any ? (int)(_levelGold.Value(ProgressionInfo.CurrentLevel) / _enemies.Count) : 0;
+
+        if (_killed.IsEmpty) return;
+
+        foreach (var _ in _killed) _wallets.RoundReward.Amount += _goldPerKill;
+        _world.NewEntity<UpdateMergePanelTag>();
+    }
+}

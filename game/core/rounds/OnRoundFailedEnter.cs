@@ -1,0 +1,23 @@
+namespace Modules.Tessaran.EventHandlers;
+
+/// <summary>Shows the lost screen and pays the round's kills with a consolation on top, so that the next try is stronger.</summary>
+public sealed class OnRoundFailedEnter : IRunSystem
+{
+    private const float RewardModifier = 1.5f;
+
+    private readonly Filter<RoundFailedState, StateEnter> _signal = null!;
+    private readonly World _world = null!;
+    private readonly WalletsFacade _wallets = null!;
+
+    public void Run()
+    {
+        if (_signal.IsEmpty) return;
+
+        _world.NewEntity(new ShowScreenTag(0, 3));
+        _world.NewEntity(new ShowScreenTag(4, ShowScreenTag.None));
+
+        _wallets.RoundReward.Amount = (int)(RewardModifier * _wallets.RoundReward.Amount);
+        _wallets.TransitRewardToPlayer();
+        VibroSettings.Play(HapticPreset.Failure);
+    }
+}
