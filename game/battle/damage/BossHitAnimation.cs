@@ -19,9 +19,6 @@ public sealed class BossHitAnimation(float runDeltaTime = 0.05f) : IRunSystem
     private void Jolt(Transform model)
     {
         Tweens.Kill(model);
-
-        // A jolt that is cut short must not leave the model standing beside its boss.
-        var rest = model.LocalPosition;
-        model.PunchPosition(new Vector3(_config.BossPunchPower), _config.BossPunchDuration).OnKill(() => model.LocalPosition = rest);
+        model.PunchPosition(new Vector3(_config.BossPunchPower), _config.BossPunchDuration);
     }
 }

@@ -2,7 +2,7 @@ namespace Modules.Tessaran.Combat.UI;
 
 /// <summary>The fight button.</summary>
 /// <param name="popup">A confirmation that <see cref="OkButtonPressed"/> dismisses.</param>
-public sealed class BattleStepTransitionButton(Button button, UiGroup? popup = null) : WordEventButton(button)
+public sealed class BattleStepTransitionButton(Button? button = null, UiGroup? popup = null) : WordEventButton(button)
 {
     private const float FadeSeconds = 0.5f;
 

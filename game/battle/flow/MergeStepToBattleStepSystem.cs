@@ -41,6 +41,6 @@ public sealed class MergeStepToBattleStepSystem : IInitSystem, IRunSystem
         _raycaster.Enabled = false;
         foreach (var point in _cameraPoints) _world.NewEntity(point.Get<CameraPoint>().SeenThrough(_nextCameraID));
         Camera.Main.IsOrthographic = false;
-        _world.NewEntity(new ShowScreenTag(1, ShowScreenTag.None));
+        _world.NewEntity(ScreenIds.NoMergeOverlay);
     }
 }

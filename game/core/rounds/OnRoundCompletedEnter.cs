@@ -13,9 +13,9 @@ public sealed class OnRoundCompletedEnter : IRunSystem
     {
         if (_signal.IsEmpty) return;
 
-        _world.NewEntity(new ShowScreenTag(0, ShowScreenTag.None));
-        _world.NewEntity(RateUs.CanShow(_config) && _brain.IsEmpty ? new ShowScreenTag(3, 0) : new ShowScreenTag(0, 2));
-        _world.NewEntity(new ShowScreenTag(4, ShowScreenTag.None));
+        _world.NewEntity(ScreenIds.NoMainScreen);
+        _world.NewEntity(RateUs.CanShow(_config) && _brain.IsEmpty ? ScreenIds.RateDialog : ScreenIds.RoundWon);
+        _world.NewEntity(ScreenIds.NoMenu);
 
         _wallets.TransitRewardToPlayer();
         ProgressionInfo.CurrentLevel++;

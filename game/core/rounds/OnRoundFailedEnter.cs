@@ -13,8 +13,8 @@ public sealed class OnRoundFailedEnter : IRunSystem
     {
         if (_signal.IsEmpty) return;
 
-        _world.NewEntity(new ShowScreenTag(0, 3));
-        _world.NewEntity(new ShowScreenTag(4, ShowScreenTag.None));
+        _world.NewEntity(ScreenIds.RoundLost);
+        _world.NewEntity(ScreenIds.NoMenu);
 
         _wallets.RoundReward.Amount = (int)(RewardModifier * _wallets.RoundReward.Amount);
         _wallets.TransitRewardToPlayer();
