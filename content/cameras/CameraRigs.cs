@@ -1,0 +1,29 @@
+namespace Tessaran.Content;
+
+/// <summary>The game scene's virtual cameras. All look down the road from behind, at a level's camera point.</summary>
+internal static class CameraRigs
+{
+    public const float BlendSeconds = 1.4f;
+
+    /// <summary>Puts the rigs under <paramref name="parent"/>. They wait, switched off, for a level to ask for one.</summary>
+    public static CameraBindings AddTo(SceneObject parent)
+    {
+        return parent.Add(new CameraBindings(
+            // The pit lies just above the buttons and the field fills the width; the first enemies show below the coins.
+            Rig(0, "Merge camera", fieldOfView: 54, from: new(0, 18.1f, -20.9f), aimAhead: -2.8f, damping: 0),
+            // The army walks in the lower half, which leaves the upper one to what it is about to meet.
+            Rig(1, "Battle camera", fieldOfView: 50, from: new(0, 21, -16), aimAhead: 3.6f, damping: 0.45f),
+            Rig(2, "Boss camera", fieldOfView: 50, from: new(0, 19, -20), aimAhead: 4.5f, damping: 0.45f)));
+
+        CameraIDEntry Rig(int id, string name, float fieldOfView, Vector3 from, float aimAhead, float damping) =>
+            new(id, parent.AddChild(name).Add(new CameraRig
+            {
+                Enabled = false,
+                FieldOfView = fieldOfView,
+                FollowOffset = from,
+                AimOffset = Vector3.Forward * aimAhead,
+                Damping = damping,
+                MaxPullBack = 8,
+            }));
+    }
+}
