@@ -17,20 +17,20 @@ public sealed class GameContent(ContentFiles files)
     public CombatUnitAnimationsInfoConfig AttackClips { get; } = new();
 
     // The battle
-    public CombatUnitStatsConfig UnitStats { get; } = new();
-    public MergeToBattleConfig BattleStart { get; } = new();
-    public CombatConfig Combat { get; } = new();
-    public NavigationConfig Navigation { get; } = new();
-    public ProjectilesConfig Projectiles { get; } = new();
-    public ParticlesConfig Particles { get; } = new();
-    public ShakeAnimConfig Jolts { get; } = new();
-    public AdditionalPowerUpConfig Strike { get; } = new();
-    public AdditionalPowerUpViewConfig StrikeViews { get; } = new();
-    public ReinforcementsConfig Reinforcements { get; } = new();
-    public ChestConfig Chest { get; } = new();
-    public BossesConfig Bosses { get; } = new([]);
-    public GameplayCameraConfig Cameras { get; } = new();
-    public DynamicBalanceConfig DynamicBalance { get; } = new();
+    public CombatUnitStatsConfig UnitStats { get; } = files.Read<CombatUnitStatsConfig>("config/unit-stats.json");
+    public MergeToBattleConfig BattleStart { get; } = files.Read<MergeToBattleConfig>("config/battle-start.json");
+    public CombatConfig Combat { get; } = files.Read<CombatConfig>("config/combat.json");
+    public NavigationConfig Navigation { get; } = files.Read<NavigationConfig>("config/navigation.json");
+    public ProjectilesConfig Projectiles { get; } = files.Read<ProjectilesConfig>("config/projectiles.json", Missiles.Named);
+    public ParticlesConfig Particles { get; } = OneOffEffects.Config();
+    public ShakeAnimConfig Jolts { get; } = files.Read<ShakeAnimConfig>("config/jolts.json");
+    public AdditionalPowerUpConfig Strike { get; } = files.Read<AdditionalPowerUpConfig>("config/strike.json");
+    public AdditionalPowerUpViewConfig StrikeViews { get; } = Strikes.ReadLevels(files);
+    public ReinforcementsConfig Reinforcements { get; } = files.Read<ReinforcementsConfig>("config/reinforcements.json");
+    public ChestConfig Chest { get; } = files.Read<ChestConfig>("config/chest.json", Treasure.Named);
+    public BossesConfig Bosses { get; } = files.Read<BossesConfig>("config/bosses.json");
+    public GameplayCameraConfig Cameras { get; } = files.Read<GameplayCameraConfig>("config/cameras.json");
+    public DynamicBalanceConfig DynamicBalance { get; } = files.Read<DynamicBalanceConfig>("config/dynamic-balance.json");
 
     // Rewards
     public RouletteConfig Roulette { get; } = files.Read<RouletteConfig>("config/roulette.json");

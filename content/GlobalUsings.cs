@@ -39,3 +39,8 @@ global using UAnalytics.Trackers;
 global using Modules.Tessaran.Ads.UnityComponents;
 global using Modules.Tessaran.UI.Menu;
 global using Modules.Tessaran.UI.RateUs;
+global using Modules.Tessaran.Powerup.Views;
+global using Modules.Tessaran.Bosses.Views;
+global using Modules.Tessaran.Chest.Views;
+global using Modules.Tessaran.CameraLogic.Views;
+global using Modules.UPhysics;

@@ -18,9 +18,12 @@ public static class Strikes
         .Ring(Color.White, Color.White, new Vector3(0, 0.02f, 0), 0.75f, 0.95f, sides: 16)
         .Around(4, tick => tick.Patch(Color.White, new Vector3(0, 0.02f, 2.3f), new Vector2(0.2f, 1.7f))));
 
-    /// <summary>The names by which config/strike-levels.json asks for them.</summary>
-    public static References Named(float fallSeconds) =>
-        new References().Template("rocket", Rocket).Template("marker", Marker).Template("blast", () => Blast(fallSeconds));
+    public static AdditionalPowerUpViewConfig ReadLevels(ContentFiles files)
+    {
+        var fallSeconds = files.Read<AdditionalPowerUpConfig>("config/strike.json").fallDuration;
+        var named = new References().Template("rocket", Rocket).Template("marker", Marker).Template("blast", () => Blast(fallSeconds));
+        return files.Read<AdditionalPowerUpViewConfig>("config/strike-levels.json", named);
+    }
 
     private static ViewElement Rocket()
     {

@@ -5,11 +5,16 @@ internal static class GameScene
 {
     public static IEnumerable<SceneObject> Build(GameContent content)
     {
+        // Bodies and rubble tumble over the road, and through everything that stands on it.
+        Physics.SetCollides(Layers.Debris, LayerMask.Of(Layers.Road));
+
         var container = new SceneObject("Scene container");
-        container.Add(new SceneContainer { SOInstallers = [new ParticleEffectFabricInstaller([])] });
+        container.Add(new SceneContainer { SOInstallers = [new ParticleEffectFabricInstaller(PooledEffects.All)] });
 
         var camera = new SceneObject("Main camera");
         camera.Add(new Camera { IsMain = true, NarrowestAspect = 9f / 16 });
+        camera.Add(new CameraDirector { BlendSeconds = CameraRigs.BlendSeconds });
+        camera.Add(new SceneRaycaster { Layers = LayerMask.Of(Layers.Board, Layers.Ally) });
 
         var screens = Canvas.OnScreen("Screens").SceneObject;
         var systems = new SceneObject("Systems");
@@ -19,14 +24,14 @@ internal static class GameScene
         [
             new UserInputSystems(),
             new ViewHubProvider(),
-            //ROW physics links
+            new UPhysicsProvider(),
             systems.Add(new LevelSpawnerProvider(content.Levels)),
             //ROW merge
 
             //ROW world map
 
             MainSystems(content),
-            //ROW cameras
+            systems.Add(new CameraUtilsProvider(CameraRigs.AddTo(systems))),
             systems.Add(new UICoreSystemsProvider(screens, GameScreens.Collect(content))),
             new CurrencyProvider(),
 
