@@ -18,6 +18,15 @@ public sealed class Painter
     public Painter Outlined(Stencil stencil, Brush brush, Color line, float width) =>
         Fill(stencil.Grown(width), line).Fill(stencil, brush);
 
+    /// <summary>Paints the coats of <paramref name="recipe"/> only inside a shape.</summary>
+    public Painter Within(Stencil mask, Action<Painter> recipe)
+    {
+        var first = Coats.Count;
+        recipe(this);
+        for (var i = first; i < Coats.Count; i++) Coats[i] = Coats[i] with { Stencil = Coats[i].Stencil & mask };
+        return this;
+    }
+
     /// <summary>Paints another sprite, scaled, turned counter-clockwise and with its centre at (x, y).</summary>
     public Painter Draw(Sprite sprite, float x = 0, float y = 0, float scale = 1, float degrees = 0)
     {
