@@ -11,9 +11,15 @@ public sealed class GameContent(ContentFiles files)
     public UnitSpawnChance SpawnChance { get; } = files.Read<UnitSpawnChance>("config/spawn-chance.json");
 
     // The board
+    public DragConfig Drag { get; } = files.Read<DragConfig>("config/drag.json");
+    public SaveConfig BoardSave { get; } = files.Read<SaveConfig>("config/board-save.json");
+    public HintConfig Hints { get; } = files.Read<HintConfig>("config/hints.json");
+    public InititialUnitsConfig FirstBoard { get; } = files.Read<InititialUnitsConfig>("config/first-board.json");
+    public TileConfig Tiles { get; } = files.Read<TileConfig>("config/tiles.json", new References().Template("merge hint", HintEffect.Build));
     public SquadPositioningConfig Squads { get; } = files.Read<SquadPositioningConfig>("config/squads.json");
 
     // Units
+    public UnitsViewConfig UnitViews { get; } = new();
     public CombatUnitAnimationsInfoConfig AttackClips { get; } = new();
 
     // The battle
@@ -49,7 +55,7 @@ public sealed class GameContent(ContentFiles files)
 
     // Levels
     public LevelsCollection Levels { get; } = new() { Levels = ["empty"] };
-    public Dictionary<string, Template<SceneObject>> LevelsByAddress { get; } = new() { ["empty"] = () => new SceneObject("Level") };
+    public Dictionary<string, Template<SceneObject>> LevelsByAddress { get; } = new() { ["empty"] = () => new SceneObject("Level").AddChild(CameraPoints.Build()).Parent!.AddChild(Board.Build(PriceList.Read(files))).Parent! };
 
     /// <summary>Rearranges the game scene's providers. The shipped game leaves them as they are; tests add their own.</summary>
     public Action<List<ISystemsProvider>>? EditProviders { get; set; }

@@ -44,3 +44,4 @@ global using Modules.Tessaran.Bosses.Views;
 global using Modules.Tessaran.Chest.Views;
 global using Modules.Tessaran.CameraLogic.Views;
 global using Modules.UPhysics;
+global using Modules.MergeMechanic.Data;

@@ -68,3 +68,6 @@ global using Modules.Tessaran.Bosses.Views;
 global using Modules.Tessaran.Chest.Systems;
 global using Modules.Tessaran.Chest.Views;
 global using Modules.Tessaran.CameraLogic.Systems;
+global using Modules.MergeMechanic.Utils;
+global using Modules.MergeMechanic.Systems;
+global using Modules.Tessaran.MergeHint.Systems;

@@ -3,9 +3,8 @@ namespace Tessaran.Content;
 /// <summary>What the cameras film in a level.</summary>
 public static class CameraPoints
 {
-    private const float FieldNearEdge = 6.5f;
-    private const float FieldFarEdge = 21.5f;
-    private const float TilePitch = 3;
+    private const float FieldNearEdge = Board.FirstRowZ - Board.Pitch / 2;
+    private const float FieldFarEdge = FieldNearEdge + Board.Rows * Board.Pitch;
     private const float Margin = 0.4f;
 
     /// <summary>The piece that every level includes at its origin: markers on the field's edges, and the shakes.</summary>
@@ -17,7 +16,7 @@ public static class CameraPoints
 
         // The rigs are set for the usual field, and back away by themselves from a wider one.
         var tiles = Math.Max(MergeFieldWidth.Default, MergeFieldWidth.StoredIndex + MergeFieldWidth.Narrowest);
-        var group = point.Add(new TargetGroup(north, south) { Radius = tiles * TilePitch / 2 + Margin });
+        var group = point.Add(new TargetGroup(north, south) { Radius = tiles * Board.Pitch / 2 + Margin });
 
         point.Add(new CameraPointViewComponent(north, south, group));
         point.Add(new CameraShakeViewComponent(

@@ -14,7 +14,7 @@ internal static class GameScene
         var camera = new SceneObject("Main camera");
         camera.Add(new Camera { IsMain = true, NarrowestAspect = 9f / 16 });
         camera.Add(new CameraDirector { BlendSeconds = CameraRigs.BlendSeconds });
-        camera.Add(new SceneRaycaster { Layers = LayerMask.Of(Layers.Board, Layers.Ally) });
+        camera.Add(new SceneRaycaster { Layers = BoardProvider.PointerLayers });
 
         var screens = Canvas.OnScreen("Screens").SceneObject;
         var systems = new SceneObject("Systems");
@@ -26,7 +26,7 @@ internal static class GameScene
             new ViewHubProvider(),
             new UPhysicsProvider(),
             systems.Add(new LevelSpawnerProvider(content.Levels)),
-            //ROW merge
+            BoardProvider.Build(content),
 
             //ROW world map
 

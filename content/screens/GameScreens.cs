@@ -7,11 +7,11 @@ internal static class GameScreens
     {
         (ShowScreenTag Request, Template<ECSUIScreen> Screen)[] screens =
         [
-            (ScreenIds.BeforePlay, Blank), //ROW
+            (ScreenIds.BeforePlay, BeforePlayScreen.Build),
 
-            (ScreenIds.Play, Blank), //ROW
+            (ScreenIds.Play, PlayScreen.Build),
 
-            (ScreenIds.MergeOverlay, Blank), //ROW
+            (ScreenIds.MergeOverlay, () => MergeScreen.Build(content)),
 
             (ScreenIds.RoundWon, () => WonScreen.Build(content)),
 

@@ -22,4 +22,7 @@ public static class Layers
 
     /// <summary>Combat areas, borders and movement targets, which the pointer never hits.</summary>
     public const int Marker = 6;
+
+    /// <summary>The boxes by which board units are picked up, which only the pointer hits.</summary>
+    public const int Grip = 7;
 }

@@ -18,7 +18,7 @@ public sealed partial class TessaranProvider
         .OneFrame<MergeStepEndedSignal>()
         .OneFrame<BattleStepStartedSignal>()
         .OneFrame<SpawnUnitOnTowerSignal>()
-        //ROW .OneFrame<SpawnRandomUnitSignal>()
+        .OneFrame<SpawnRandomUnitSignal>()
         .OneFrame<DisableSignal>()
         //ROW .OneFrame<SellSignal>()
         .OneFrame<FindCombatTargetSignal>()
@@ -35,7 +35,7 @@ public sealed partial class TessaranProvider
         .OneFrame<IdleSignal>()
         .OneFrame<MoveSignal>()
         .OneFrame<TargetDefeatedSignal>()
-        //ROW .OneFrame<NewUnitScreenClosedSignal>()
+        .OneFrame<NewUnitScreenClosedSignal>()
         .OneFrame<GetUnitRewardedSignal>()
         .OneFrame<ShowInterstitialSignal>()
         ;

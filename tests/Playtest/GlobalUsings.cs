@@ -30,3 +30,4 @@ global using Modules.Tessaran.UI.UnityComponents;
 global using Tessaran.Content;
 global using UAds;
 global using UAds.Integrations.StandIn;
+global using Modules.MergeMechanic.Data;

@@ -38,3 +38,4 @@ global using UAnalytics.Integrations;
 global using UAnalytics.Trackers;
 global using Modules.Tessaran.Ads.UnityComponents;
 global using Modules.Tessaran.UI.RateUs;
+global using Modules.MergeMechanic.Data;

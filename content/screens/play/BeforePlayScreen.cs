@@ -1,0 +1,17 @@
+namespace Tessaran.Content;
+
+/// <summary>The level before play has begun. Only its foot starts play, so that the board above can already be dragged on.</summary>
+internal static class BeforePlayScreen
+{
+    public static ECSUIScreen Build()
+    {
+        var root = Ui.Root("Before play");
+        var frame = root.AddSafeFrame();
+        var screen = root.SceneObject.Add(new ECSUIScreen());
+        screen.OnShow += LevelRow.AddTo(frame).OnOpen;
+
+        var start = frame.AddBox("Foot", 540, 130).At(Anchor.Bottom, 0, 65).AddTouchArea().Named("Tap to start").With(new TTSButton());
+        start.AddLabel("Tap to start", 44).With(new Pulsing());
+        return screen;
+    }
+}

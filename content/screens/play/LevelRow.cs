@@ -1,0 +1,33 @@
+namespace Tessaran.Content;
+
+/// <summary>The five levels of the current biome, top centre, with the boss last. In battle only the level's number stays.</summary>
+internal static class LevelRow
+{
+    private const int Levels = 5;
+    private const float Spacing = 50;
+
+    public static ProgressionPanel AddTo(UiRect frame)
+    {
+        var place = frame.AddBox("Level", Levels * Spacing, 60).At(Anchor.Top, -18, -42);
+
+        var (pill, number, _) = place.AddPill("", null, 164);
+        var current = pill.Named("Level number").At(18, 0).SceneObject.Add(new CurrentLevelPanel(number, "Level "));
+
+        var row = place.AddBox("Level row");
+        row.AddImage(Skins.BarTrack, (Levels - 1) * Spacing, 18);
+        LevelIconBlock[] icons = [.. Enumerable.Range(0, Levels).Select(index => AddIcon(row, index))];
+        return place.SceneObject.Add(new ProgressionPanel(current, row.SceneObject, icons));
+    }
+
+    private static LevelIconBlock AddIcon(UiRect row, int index)
+    {
+        var isBoss = index == Levels - 1;
+        var icon = row.AddBox($"Level {index + 1} of {Levels}").At((index - Levels / 2) * Spacing, -2);
+        ProgressIconImageState Look(Sprite skin, float size) => new(icon.AddIcon(skin, size).SceneObject);
+
+        ProgressIconImageState[] looks =
+            [Look(Skins.GreenRound, 46), Look(Skins.OrangeRound, 64), Look(isBoss ? Skins.PurpleRound : Skins.GreyRound, isBoss ? 54 : 46)];
+        if (isBoss) icon.AddIcon(Icons.Skull, 30).At(0, 5);
+        return icon.SceneObject.Add(new LevelIconBlock(isBoss, icon.AddLabel("", 21, 32).At(0, 5), looks));
+    }
+}

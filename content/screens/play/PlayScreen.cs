@@ -1,0 +1,20 @@
+namespace Tessaran.Content;
+
+/// <summary>What shows all through play, in the merge step and in the battle.</summary>
+internal static class PlayScreen
+{
+    public static ECSUIScreen Build()
+    {
+        var root = Ui.Root("Play");
+        var frame = root.AddSafeFrame();
+        var screen = root.SceneObject.Add(new ECSUIScreen());
+        screen.OnShow += LevelRow.AddTo(frame).OnOpen;
+
+        var (coins, amount, _) = frame.AddPill("0", Icons.Coin, 128);
+        coins.Named("Coins").At(Anchor.TopRight, -74, -42).With(new WalletUI(WalletType.Player, amount));
+
+        frame.AddMenuButton();
+        frame.AddBattlePanels();
+        return screen;
+    }
+}

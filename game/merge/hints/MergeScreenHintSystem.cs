@@ -1,0 +1,102 @@
+namespace Modules.Tessaran.MergeHint.Systems;
+
+/// <summary>Points a finger at a purchase that the player can make but has neglected, or at the offer of coins.</summary>
+public sealed class MergeScreenHintSystem : IRunSystem
+{
+    private const int BuyUnitStep = 1;
+    private const int UnlockCellStep = 2;
+    private const int GetCoinsStep = 3;
+
+    private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
+    private readonly Filter<MergeScreenHintsPanelView> _panel = null!;
+    private readonly Filter<BattleStepStartedSignal> _hideAll = null!;
+    private readonly Filter<SellPitTutorialActiveSignal> _tileTutorial = null!;
+    private readonly Filter<OnTile>.Without<StoneUnitTag> _units = null!;
+    private readonly Filter<TileViewRef>.Without<LockedTag, HasStoneTag> _tiles = null!;
+    private readonly Filter<TileViewRef, LockedTag> _lockedTiles = null!;
+    private readonly Filter<PurhaceMergeUnitSignal> _unitWasBought = null!;
+    private readonly Filter<UnlockedTileSignal> _tileWasBought = null!;
+    private readonly Filter<UpdateMergePanelTag> _mergePanel = null!;
+    private readonly Filter<MergeField> _mergeField = null!;
+    private readonly HintConfig _hintConfig = null!;
+    private readonly PricesConfig _pricesConfig = null!;
+    private readonly TutorialStepsConfig _tutorialStepsConfig = null!;
+    private readonly BoughtMonstersAmountPrefsManager _boughtMonsters = null!;
+    private readonly WalletsFacade _walletsFacade = null!;
+    private int _levelsSinceUnit;
+    private int _levelsSinceCell;
+
+    // The fingers' screen opens after the level has spawned, and its first refresh would hide the coins finger again.
+    private bool _awaitsScreen;
+
+    // A unit that has just been bought reaches the board in the next frame.
+    private bool HasFreeCells => _units.Count + _unitWasBought.Count < _tiles.Count;
+
+    private bool CanAffordUnit => _walletsFacade.Player.Amount >= _pricesConfig.UnitPrice(_boughtMonsters);
+
+    private bool SuggestsUnit =>
+        IsEnabled(BuyUnitStep) && _levelsSinceUnit >= _hintConfig.BuyUnitNumberOfLevelToPass && CanAffordUnit && HasFreeCells;
+
+    private bool SuggestsCell =>
+        IsEnabled(UnlockCellStep) && _levelsSinceCell >= _hintConfig.UnlockCellNumberOfLevelToPass && !HasFreeCells
+        && _lockedTiles.Any && _walletsFacade.Player.Amount >= _pricesConfig.TilePrice(_mergeField, _tiles.Count);
+
+    private bool SuggestsCoins => IsEnabled(GetCoinsStep) && !CanAffordUnit && HasFreeCells;
+
+    public void Run()
+    {
+        if (_hideAll.Any || _tileTutorial.Any)
+            foreach (var panel in _panel) ViewOf(panel).HideAll();
+        if (_mergePanel.Any)
+            foreach (var panel in _panel) ViewOf(panel).SwitchGet1000(false);
+        if (_tileTutorial.Any) return;
+
+        if (_levelSpawned.Any) CountLevel();
+        if (_awaitsScreen && _panel.Any && ViewOf(_panel.Last).IsRunning)
+        {
+            _awaitsScreen = false;
+            Show(SuggestsUnit, SuggestsCell);
+        }
+
+        if (_unitWasBought.Any)
+        {
+            ResetUnitLevelCount();
+            Show(unit: false, SuggestsCell);
+        }
+
+        if (_tileWasBought.Any)
+        {
+            ResetCellLevelCount();
+            Show(SuggestsUnit, cell: false);
+        }
+    }
+
+    public void ResetUnitLevelCount() => _levelsSinceUnit = 0;
+
+    public void ResetCellLevelCount() => _levelsSinceCell = 0;
+
+    public bool IsAllCellUnlocked() => _lockedTiles.IsEmpty;
+
+    private void CountLevel()
+    {
+        _awaitsScreen = true;
+        if (ProgressionInfo.CurrentLevel <= 1) return;
+
+        _levelsSinceUnit++;
+        _levelsSinceCell++;
+    }
+
+    private void Show(bool unit, bool cell)
+    {
+        foreach (var panel in _panel)
+        {
+            ViewOf(panel).SwitchBuyUnit(unit);
+            ViewOf(panel).SwitchUnlockCell(cell);
+            ViewOf(panel).SwitchGet1000(SuggestsCoins);
+        }
+    }
+
+    private bool IsEnabled(int step) => _tutorialStepsConfig.GetStep(step).StepEnabled;
+
+    private static MergeScreenHintsPanel ViewOf(Entity panel) => panel.Get<MergeScreenHintsPanelView>().View;
+}

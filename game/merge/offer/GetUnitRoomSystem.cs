@@ -1,0 +1,102 @@
+using UAds;
+using UAnalytics;
+
+namespace Modules.Tessaran.GameUnit.Systems;
+
+/// <summary>
+/// A richer offer of a free unit: a twin of the weakest or, every few levels, the strongest on the board, filmed for the
+/// button. Not registered; it would take the place of <see cref="GetUnitButtonSystem"/> and of the random grant.
+/// </summary>
+public sealed class GetUnitRoomSystem : IRunSystem
+{
+    private const string OutlineColor = "_OutlineColor";
+    private static readonly Color GreyOutline = new(0.95f, 0.95f, 0.95f);
+
+    private readonly Filter<GamePlayState> _state = null!;
+    private readonly Filter<LevelSpawnedSignal> _levelSpawnedSignal = null!;
+    private readonly Filter<MergeUnit, CombatUnit, AllyTag> _playerUnits = null!;
+    private readonly Filter<GetUnitRewardedSignal> _getSignal = null!;
+    private readonly Filter<GetUnitButtonRef> _button = null!;
+    private readonly Filter<TileViewRef>.Without<LockedTag, HasStoneTag> _tiles = null!;
+    private readonly Filter<OnTile>.Without<StoneUnitTag> _units = null!;
+    private readonly World _world = null!;
+    private readonly TimeService _timeService = null!;
+    private readonly GetUnitRoomConfig _getUnitRoomConfig = null!;
+    private readonly CombatUnitStatsConfig _statsConfig = null!;
+    private GetUnitData? _current;
+    private MergeUnit _offered;
+    private List<MeshRenderer> _model = [];
+    private Color _defaultOutlineColor;
+    private OfferPoll _poll;
+
+    public void Run()
+    {
+        if (_levelSpawnedSignal.Any) Initialize();
+        if (_state.IsEmpty) return;
+
+        if (_button.Any && _poll.IsDue(_timeService.DeltaTime))
+            foreach (var button in _button) UpdateButton(button.Get<GetUnitButtonRef>().View);
+        if (_getSignal.Any) Grant();
+    }
+
+    private void Initialize()
+    {
+        var room = _world.NewEntity<LevelEntityTag>();
+        _getUnitRoomConfig.GetUnitRoomPrefab.Create().Spawn(room, _world);
+
+        var level = ProgressionInfo.CurrentLevel;
+        var generous = level > 0 && (level - 1) % _getUnitRoomConfig.PowerfullUnitOnEveryLevel == 0;
+        _offered = _playerUnits.IsEmpty ? default : (generous ? _playerUnits.MaxBy(PowerOf) : _playerUnits.MinBy(PowerOf)).Get<MergeUnit>();
+        _current = room.Get<GetUnitRoom>().Toggle(_offered.TypeID, _offered.CurrentLevel);
+        _model = _current?.Animators.ElementAtOrDefault(_offered.CurrentLevel)?.SceneObject.AllInTree<MeshRenderer>() ?? [];
+        _defaultOutlineColor = _model.FirstOrDefault()?.Material.GetColor(OutlineColor) ?? default;
+    }
+
+    private float PowerOf(Entity entity)
+    {
+        var unit = entity.Get<MergeUnit>();
+        var stats = _statsConfig.GetUnitStats(unit.TypeID)?.Get(entity.Get<CombatUnit>().Side);
+        var size = entity.Has<MergeUnitGroup>() ? entity.Get<MergeUnitGroup>().UnitsAmountPerLevel[unit.CurrentLevel] : 1;
+        return (stats?.LevelStats[unit.CurrentLevel].AttackPower ?? 0) * size;
+    }
+
+    private void UpdateButton(GetUnitButton button)
+    {
+        if (button.Used || !Device.Current.IsNetworkReachable || !UAdsFacade.RewardedAvailable || _tiles.Count <= _units.Count)
+        {
+            Toggle(false);
+        }
+        else if (!button.Active)
+        {
+            Toggle(true);
+            button.SetStarsCount(_offered.CurrentLevel);
+        }
+    }
+
+    private void Grant()
+    {
+        if (!BoardQueries.TryPickFreeTile(_tiles, _units, out var tile)) return;
+
+        _world.NewEntity(new PurhaceMergeUnitSignal(_offered.TypeID, _offered.CurrentLevel, tile));
+        _world.NewEntity<UpdateMergePanelTag>();
+        AnalyticsFacade.SubmitEvent("rewarded_ads_result", new Dictionary<string, object>
+        {
+            [AnalyticsFacade.DefaultEventCodes.AdPropertyCodes.Placement] = "get_unit",
+            ["unit_type"] = _offered.Type.ToString(),
+            ["unit_level"] = _offered.CurrentLevel.ToString(),
+        });
+        Toggle(false);
+    }
+
+    private void Toggle(bool value)
+    {
+        if (_current is null) return;
+
+        foreach (var button in _button) button.Get<GetUnitButtonRef>().View.SwitchButtonState(value);
+        foreach (var part in _model)
+        {
+            part.Material.SetFloat("_SaturationValue", value ? 0 : 1);
+            part.Material.SetColor(OutlineColor, value ? _defaultOutlineColor : GreyOutline);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Modules.MergeMechanic;
+
+/// <summary>Saves the army after every drop and every purchase.</summary>
+public sealed class SaveMergeUnitOnTiles : IRunSystem
+{
+    private readonly Filter<PurhaceMergeUnitSignal> _signal = null!;
+    private readonly Filter<DragEndSignal> _dragEnd = null!;
+    private readonly Filter<MergeUnit, OnTile>.Without<DestroyTag, StoneUnitTag> _units = null!;
+    private readonly SaveConfig _saveConfig = null!;
+
+    public void Run()
+    {
+        if (_signal.IsEmpty && _dragEnd.IsEmpty) return;
+
+        PrefsArrays.SetIntArray(_saveConfig.TypeIDSaveKey, [.. _units.Select(unit => unit.Get<MergeUnit>().TypeID)]);
+        PrefsArrays.SetIntArray(_saveConfig.CurrentLevelSaveKey, [.. _units.Select(unit => unit.Get<MergeUnit>().CurrentLevel)]);
+        PrefsArrays.SetIntArray(_saveConfig.TileIDSaveKey, [.. _units.Select(unit => unit.Get<OnTile>().TileID)]);
+        Prefs.Save();
+    }
+}
