@@ -54,8 +54,7 @@ public sealed class GameContent(ContentFiles files)
     public GetUnitRoomConfig GetUnitRoom { get; } = new();
 
     // Levels
-    public LevelsCollection Levels { get; } = new() { Levels = ["empty"] };
-    public Dictionary<string, Template<SceneObject>> LevelsByAddress { get; } = new() { ["empty"] = () => new SceneObject("Level").AddChild(CameraPoints.Build()).Parent!.AddChild(Board.Build(PriceList.Read(files))).Parent! };
+    public Campaign Campaign { get; } = new(files);
 
     /// <summary>Rearranges the game scene's providers. The shipped game leaves them as they are; tests add their own.</summary>
     public Action<List<ISystemsProvider>>? EditProviders { get; set; }

@@ -45,3 +45,7 @@ global using Modules.Tessaran.Chest.Views;
 global using Modules.Tessaran.CameraLogic.Views;
 global using Modules.UPhysics;
 global using Modules.MergeMechanic.Data;
+global using Modules.Tessaran.EntityTemplates;
+global using Modules.Tessaran.UnityComponents;
+global using Modules.Tessaran.Combat.Systems;
+global using Modules.Tessaran.UI;

@@ -10,7 +10,7 @@ public static class TessaranGame
         return new GameDefinition
         {
             Scenes = [new SceneRecipe("Start", () => StartScene.Build(content)), new SceneRecipe("Game", () => GameScene.Build(content))],
-            Addresses = content.LevelsByAddress,
+            Addresses = content.Campaign.Templates(content),
             ResourceFolders = ServiceFolders.Collect(content),
             BeforeFirstScene = ServiceFolders.StartLibraries,
         };

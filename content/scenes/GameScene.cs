@@ -25,7 +25,7 @@ internal static class GameScene
             new UserInputSystems(),
             new ViewHubProvider(),
             new UPhysicsProvider(),
-            systems.Add(new LevelSpawnerProvider(content.Levels)),
+            systems.Add(new LevelSpawnerProvider(content.Campaign.List)),
             BoardProvider.Build(content),
 
             //ROW world map
