@@ -61,7 +61,8 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private MeshBuilder Along(Vector3 from, Vector3 to, Action<MeshBuilder> shape)
+    /// <summary>Models <paramref name="shape"/> with its origin at one point and its y axis toward the other.</summary>
+    public MeshBuilder Along(Vector3 from, Vector3 to, Action<MeshBuilder> shape)
     {
         var direction = (to - from).Normalized();
         var pitch = MathF.Acos(Math.Clamp(direction.Y, -1, 1));
