@@ -19,8 +19,8 @@ public sealed class GameContent(ContentFiles files)
     public SquadPositioningConfig Squads { get; } = files.Read<SquadPositioningConfig>("config/squads.json");
 
     // Units
-    public UnitsViewConfig UnitViews { get; } = new();
-    public CombatUnitAnimationsInfoConfig AttackClips { get; } = new();
+    public UnitsViewConfig UnitViews => field ??= UnitCatalogue.Views(Squads);
+    public CombatUnitAnimationsInfoConfig AttackClips { get; } = UnitCatalogue.AttackClips();
 
     // The battle
     public CombatUnitStatsConfig UnitStats { get; } = files.Read<CombatUnitStatsConfig>("config/unit-stats.json");

@@ -3,7 +3,7 @@ using Modules.Tessaran.GameUnit.UI;
 
 namespace Tessaran.Content;
 
-/// <summary>The roots of the player's units. Drops are cast at the board's layer alone, presses at the allies' too.</summary>
+/// <summary>The roots of the player's units. The board sizes their colliders for drops and gives them a grip.</summary>
 internal static class Allies
 {
     private const float MiddlingSize = 1.15f;
@@ -15,22 +15,15 @@ internal static class Allies
     {
         var root = Fighters.Root(kind, CombatUnitSide.Ally, MiddlingSize, isCarried: true);
         Fighters.AddLevel(root, kind, level: 0);
-        AddStars(root);
         return Draggable(root);
     }
 
     public static ViewElement Squad(FigureKind kind, int[] sizes)
     {
-        // Flat, or it would catch the drops meant for the row behind.
         var root = new SceneObject($"{kind.Type} squad") { Layer = Layers.Board };
-        root.Add(new BoxCollider { Size = new Vector3(2.5f, 0.1f, 2.5f) });
+        root.Add(new BoxCollider());
         Fighters.AddLevel(root, kind, level: 0, isSquad: true);
         root.Add(new MergeUnitGroupViewComponent(sizes));
-
-        // Catches presses on the figures. It hangs from the stars so that it goes with them when the battle starts.
-        var grip = AddStars(root).AddChild("Grip");
-        grip.Layer = Layers.Ally;
-        grip.Add(new BoxCollider { Center = new Vector3(0, kind.Height / 2, 0), Size = new Vector3(2.2f, kind.Height, 1.3f) });
         return Draggable(root);
     }
 
@@ -43,18 +36,17 @@ internal static class Allies
 
     private static ViewElement Draggable(SceneObject root)
     {
+        AddStars(root);
         root.Add(new UPointerListener());
         return root.Add(new ViewElement());
     }
 
-    private static SceneObject AddStars(SceneObject root)
+    private static void AddStars(SceneObject root)
     {
-        var holder = root.AddChild("Stars");
-        var canvas = Canvas.InWorld("Star row", new Vector3(0, 0.15f, -1.15f));
-        holder.AddChild(canvas.SceneObject);
+        var canvas = Canvas.InWorld("Stars", new Vector3(0, 0.15f, -1.15f));
+        root.AddChild(canvas.SceneObject);
         SceneObject[] stars = [.. Enumerable.Range(0, UnitLevels.Max + 1).Select(level => AddStar(canvas, level))];
-        root.Add(new StarPanelViewComponent(root.Add(new StarPanel(holder, stars))));
-        return holder;
+        root.Add(new StarPanelViewComponent(root.Add(new StarPanel(canvas.SceneObject, stars))));
     }
 
     /// <summary>A tier's first star brings the empty places of the others with it.</summary>

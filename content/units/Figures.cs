@@ -44,7 +44,7 @@ public static class Figures
     /// <summary>The game scales the returned holder by the figure's height above ground, so the width sits on a child.</summary>
     internal static SceneObject AddShadow(SceneObject parent, float width)
     {
-        var shadow = parent.AddChild("Shadow", new Vector3(0, 0.02f, 0));
+        var shadow = parent.AddChild("Shadow", new Vector3(0, 0.06f, 0));
         shadow.AddModel("Blob", Blob, material: new Material(Surface.Translucent)).Transform.LocalScale = new Vector3(width);
         return shadow;
     }

@@ -37,7 +37,7 @@ internal static class UnitLooks
         look.Add(new CombatUnitVisualView(animator, shadow.Transform, hips.Transform, ragdoll.Children[0].Transform));
         look.Add(new AnimatorToEntityBridge());
         look.Add(new RagdollView(model, shadow, ragdoll, physicsObjects: bones));
-        look.Add(new ProjectilePositioningView(look.Transform, muzzle.Transform, chest.Transform, overrideScale: MathF.Min(size, 2)));
+        look.Add(new ProjectilePositioningView(look.Transform, muzzle.Transform, chest.Transform, overrideScale: MathF.Min(size, 1.8f)));
         if (side == CombatUnitSide.Boss) AddShockWave(look, reach: kind.Width * size / 2);
         return look.Add(new ViewElement());
     }

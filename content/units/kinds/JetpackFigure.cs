@@ -8,7 +8,7 @@ internal static class JetpackFigure
     public static FigureKind Kind { get; } = new()
     {
         Type = CombatUnitType.Jetpack,
-        SquadSizes = [2, 3, 4, 2, 3, 4, 2, 3, 4],
+        SquadSizes = [2, 3, 4, 3, 4, 5, 3, 4, 5],
         Height = 1.6f,
         Width = 0.8f,
         Muzzle = (ArmR, new(0.32f, 0.76f, 0.7f)),

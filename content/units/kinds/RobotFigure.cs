@@ -9,7 +9,7 @@ internal static class RobotFigure
     public static FigureKind Kind { get; } = new()
     {
         Type = CombatUnitType.Robot,
-        SquadSizes = [2, 3, 4, 2, 3, 4, 3, 4, 5],
+        SquadSizes = [2, 3, 4, 3, 4, 5, 3, 4, 5],
         Height = 1.5f,
         Width = 0.9f,
         Muzzle = (ArmR, new(0.45f, 0.4f, 0.2f)),

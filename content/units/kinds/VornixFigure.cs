@@ -8,7 +8,7 @@ internal static class VornixFigure
     public static FigureKind Kind { get; } = new()
     {
         Type = CombatUnitType.Vornix,
-        SquadSizes = [1, 2, 3, 1, 2, 3, 1, 2, 3],
+        SquadSizes = [1, 2, 3, 2, 2, 3, 2, 3, 3],
         Height = 1.7f,
         Width = 1,
         Muzzle = (ArmR, new(0.5f, 0.7f, 0.6f)),
