@@ -89,6 +89,6 @@ internal static class JetpackFigure
         var muzzle = new Vector3(0.33f, 0.75f, 0.5f + 0.07f * tier);
         b.Box(paint.Dark, new(0.33f, 0.74f, 0.28f), new(0.15f, 0.19f, 0.34f)).Glowing(_ => b
             .Tube(paint.Accent, new(0.33f, 0.75f, 0.42f), muzzle, 0.06f, 0.11f)
-            .Spike(paint.Glow, muzzle, muzzle + new Vector3(0, 0, 0.07f), 0.11f, sides: 5), 0.6f);
+            .Thorn(paint.Glow, muzzle, muzzle + new Vector3(0, 0, 0.07f), 0.11f, sides: 5), 0.6f);
     }
 }

@@ -72,7 +72,7 @@ internal static class RobotFigure
     }
 
     private static void Antenna(MeshBuilder b, Livery paint, Vector3 foot, Vector3 bulb) => b
-        .Spike(paint.Dark, foot, bulb, 0.06f)
+        .Thorn(paint.Dark, foot, bulb, 0.06f)
         .Glowing(_ => b.Sphere(paint.IsFierce ? paint.Glow : paint.Accent, bulb, 0.1f, sides: 5, rings: 3), 0.6f);
 
     private static void Mallet(MeshBuilder b, int tier, Livery paint)
@@ -85,5 +85,5 @@ internal static class RobotFigure
 
     private static void Shield(MeshBuilder b, Livery paint, Color rim) => b.Place(new(0.52f, 0.5f, 0.2f), _ => b
         .Lathe(rim, Vector3.Zero, [new(0, 0), new(0.33f, 0), new(0.24f, 0.07f)], sides: 6, faceted: true)
-        .Spike(paint.Main, new(0, 0.07f, 0), new(0, 0.16f, 0), 0.24f, sides: 6), turn: new(80, 48, 0));
+        .Thorn(paint.Main, new(0, 0.07f, 0), new(0, 0.16f, 0), 0.24f, sides: 6), turn: new(80, 48, 0));
 }

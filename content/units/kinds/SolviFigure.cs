@@ -59,12 +59,12 @@ internal static class SolviFigure
         if (tier < 3) return;
 
         foreach (var yaw in (float[])[130, 180, 230])
-            b.Place(default, _ => b.Spike(trim, new(0, 0.9f, 0.6f), new(0, 0.92f, 0.95f), 0.15f, sides: 5), new(0, yaw, 0));
+            b.Place(default, _ => b.Thorn(trim, new(0, 0.9f, 0.6f), new(0, 0.92f, 0.95f), 0.15f, sides: 5), new(0, yaw, 0));
     }
 
     private static void Porthole(MeshBuilder b, Livery paint, Color rim, float tilt, float radius) => b.Place(new(0, 1, 0), _ => b
         .Lathe(rim, default, [new(radius * 1.15f, 0.54f), new(radius, 0.7f), new(radius * 0.68f, 0.7f)])
-        .Glowing(_ => b.Spike(paint.Glow, new(0, 0.69f, 0), new(0, 0.74f, 0), radius * 0.7f, sides: 8)), new(tilt, 0, 0));
+        .Glowing(_ => b.Thorn(paint.Glow, new(0, 0.69f, 0), new(0, 0.74f, 0), radius * 0.7f, sides: 8)), new(tilt, 0, 0));
 
     private static void Fist(MeshBuilder b, int tier, Livery paint, Color trim)
     {
@@ -76,7 +76,7 @@ internal static class SolviFigure
                     .Box(paint.Main, new(0, 0.32f, 0), new(0.56f, 0.16f, 0.62f), bevel: 0.07f)
                     .Box(glove, new(-0.24f, -0.02f, 0.2f), new(0.18f, 0.24f, 0.24f));
                 foreach (var x in (float[])[-0.08f, 0.08f]) b.Stripe(paint.Dark, new(x, -0.04f, 0.305f), 0.03f, 0.24f);
-                if (tier == 3) b.Spike(paint.Shell, new(0.24f, 0, 0), new(0.46f, 0, 0), 0.14f, sides: 5);
+                if (tier == 3) b.Thorn(paint.Shell, new(0.24f, 0, 0), new(0.46f, 0, 0), 0.14f, sides: 5);
             }, turn: new(-14, 0, 4));
         if (tier == 1)
         {
@@ -86,6 +86,6 @@ internal static class SolviFigure
 
         b.Dome(paint.Shell, new(0.68f, 1.22f, 0), new(0.36f, 0.34f, 0.4f), rings: 3, turn: new(0, 0, -26))
             .Tube(trim, new(0.65f, 1.16f, 0), new(0.69f, 1.25f, 0), 0.41f, 0.39f, sides: 8);
-        if (tier == 3) b.Spike(trim, new(0.78f, 1.46f, 0), new(0.98f, 1.92f, 0), 0.16f, sides: 5);
+        if (tier == 3) b.Thorn(trim, new(0.78f, 1.46f, 0), new(0.98f, 1.92f, 0), 0.16f, sides: 5);
     }
 }

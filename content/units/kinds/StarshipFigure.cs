@@ -61,7 +61,7 @@ internal static class StarshipFigure
                 .Lathe(paint.Dark, default, [new(0, -0.76f), new(0.24f, -0.82f), new(0.18f, -0.64f)], sides: 10)
                 .Lathe(paint.Shell, default, [new(0.18f, -0.68f), new(0.34f, -0.4f), new(0.43f, 0.05f), new(0.38f, 0.45f)], sides: 10)
                 .Lathe(paint.Main, default, [new(0.38f, 0.45f), new(0.29f, 0.7f), new(0.15f, 0.86f)], sides: 10)
-                .Glowing(_ => b.Spike(paint.Glow, new(0, 0.86f, 0), new(0, 0.93f, 0), 0.15f, sides: 10)), new(90, 0, 0), new(1, 1, 0.85f))
+                .Glowing(_ => b.Thorn(paint.Glow, new(0, 0.86f, 0), new(0, 0.93f, 0), 0.15f, sides: 10)), new(90, 0, 0), new(1, 1, 0.85f))
             .Lathe(paint.Main, new(0, 0.2f, 0.12f), [new(0.37f, 0), new(0.33f, 0.17f), new(0.2f, 0.17f)]);
 
         Vector2[] fin = [new(0.22f, 0), new(-0.1f, 0.48f), new(-0.32f, 0.52f), new(-0.22f, 0)];

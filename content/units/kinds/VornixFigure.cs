@@ -49,7 +49,7 @@ internal static class VornixFigure
         rig.Tail(new(0, 0.6f, -0.15f), b =>
         {
             b.Tube(paint.Skin, new(0, 0.5f, -0.12f), new(0, 0.28f, -0.58f), 0.14f, 0.09f)
-                .Spike(paint.Skin, new(0, 0.26f, -0.53f), new(0, 0.55f, -0.92f), 0.1f, sides: 5);
+                .Thorn(paint.Skin, new(0, 0.26f, -0.53f), new(0, 0.55f, -0.92f), 0.1f, sides: 5);
             if (tier == 3)
                 b.Extrude(paint.Main, new(0, 0.98f, -0.22f),
                     [new(0.24f, 0), new(0.48f, -0.78f), new(0, -0.6f), new(-0.48f, -0.78f), new(-0.24f, 0)], 0.04f, turn: new(26, 0, 0));
@@ -64,7 +64,7 @@ internal static class VornixFigure
                 [new(0, 0.92f), new(0.27f, 1.02f), new(0.41f, 1.26f), new(0.3f, 1.48f), new(0, 1.57f)]), scale: new(1, 1, 0.9f))
             .Mirrored(_ => b
                 .Tube(horn, new(0.24f, 1.36f, 0), elbow + new Vector3(0.03f, 0.04f, 0), 0.14f, 0.1f)
-                .Spike(horn, elbow - new Vector3(0.01f, 0.03f, 0), tip, 0.105f, sides: 5))
+                .Thorn(horn, elbow - new Vector3(0.01f, 0.03f, 0), tip, 0.105f, sides: 5))
             .Dome(Color.White, new(0, 1.26f, 0.3f), new(0.21f, 0.13f, 0.19f), turn: new(90, 0, 0))
             .Spot(paint.Dark, new(0, 1.26f, 0.435f), paint.IsFierce ? 0.09f : 0.17f, 0.19f)
             .Spot(paint.Dark, new(0, 1.035f, 0.3f), 0.2f, 0.07f, new(32, 0, 0), sides: 6);
@@ -73,7 +73,7 @@ internal static class VornixFigure
 
         var spine = tier == 1 ? armour : paint.Shell;
         foreach (var tilt in (float[])[-10, -50, -90])
-            b.Place(new(0, 1.27f, 0), _ => b.Spike(spine, new(0, 0.26f, 0), new(0, 0.5f + 0.03f * tier, -0.04f), 0.13f), new(tilt, 0, 0));
+            b.Place(new(0, 1.27f, 0), _ => b.Thorn(spine, new(0, 0.26f, 0), new(0, 0.5f + 0.03f * tier, -0.04f), 0.13f), new(tilt, 0, 0));
     }
 
     private static void Blade(MeshBuilder b, int tier, Livery paint) => b.Place(new(0.47f, 0.53f, 0.1f), _ => b

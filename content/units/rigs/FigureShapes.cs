@@ -29,7 +29,7 @@ internal static class FigureShapes
         }
 
         /// <summary>A cone without a base, for what grows out of something else: a triangle a side.</summary>
-        public MeshBuilder Spike(Color color, Vector3 from, Vector3 tip, float radius, int sides = 4) =>
+        public MeshBuilder Thorn(Color color, Vector3 from, Vector3 tip, float radius, int sides = 4) =>
             b.Tube(color, from, tip, radius, 0, sides);
 
         /// <summary>A rod without ends, for what is tucked in at both: two triangles a side.</summary>
@@ -44,14 +44,14 @@ internal static class FigureShapes
         public MeshBuilder Flame(Vector3 nozzle, Vector3 tip, float radius)
         {
             var widest = Vector3.Lerp(nozzle, tip, 0.28f);
-            return b.Tube(Color.Hex(0xFFF3A0), nozzle, widest, radius * 0.6f, radius).Spike(Color.Hex(0xFF8A1E), widest, tip, radius, 5);
+            return b.Tube(Color.Hex(0xFFF3A0), nozzle, widest, radius * 0.6f, radius).Thorn(Color.Hex(0xFF8A1E), widest, tip, radius, 5);
         }
 
         public MeshBuilder Crown(Livery paint, Vector3 position, float radius) => b.Place(position, _ => b
             .Lathe(paint.Royal, Vector3.Zero, [new(0.92f, -0.15f), new(1.05f, 0.42f), new(0.8f, 0.42f)], sides: 12)
             .Dome(paint.Main, new(0, 0.35f, 0), new(0.85f, 0.4f, 0.85f))
             .Around(6, _ => b
-                .Spike(paint.Royal, new(0, 0.36f, 0.86f), new(0, 1.35f, 1.15f), 0.36f)
+                .Thorn(paint.Royal, new(0, 0.36f, 0.86f), new(0, 1.35f, 1.15f), 0.36f)
                 .Glowing(_ => b.Sphere(paint.Glow, new(0, 1.35f, 1.15f), 0.14f, sides: 4, rings: 2))), scale: new Vector3(radius));
 
         private MeshBuilder Decal(Color color, Vector3 position, Vector3 turn, Vector2[] outline) =>
