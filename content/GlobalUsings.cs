@@ -49,3 +49,4 @@ global using Modules.Tessaran.EntityTemplates;
 global using Modules.Tessaran.UnityComponents;
 global using Modules.Tessaran.Combat.Systems;
 global using Modules.Tessaran.UI;
+global using Modules.Tessaran.WorldMap;

@@ -28,7 +28,7 @@ internal static class GameScene
             systems.Add(new LevelSpawnerProvider(content.Campaign.List)),
             BoardProvider.Build(content),
 
-            //ROW world map
+            new WorldMapSytemsProvider(MapRecipe.Config(), content.Levels),
 
             MainSystems(content),
             systems.Add(new CameraUtilsProvider(CameraRigs.AddTo(systems))),

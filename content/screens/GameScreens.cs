@@ -17,7 +17,7 @@ internal static class GameScreens
 
             (ScreenIds.RoundLost, LostScreen.Build),
 
-            (ScreenIds.Map, Blank), //ROW
+            (ScreenIds.Map, MapScreen.Build),
 
             (ScreenIds.NewUnit, Blank), //ROW
 

@@ -13,18 +13,19 @@ internal static class MapScreen
         var overview = zoom.AddSafeFrame();
         var island = overview.AddRibbon("", Skins.BlueRibbon, 400, 80);
         island.Banner.At(Anchor.Top, 0, -62).With(new PoppingIn());
-        overview.AddLabel("Tap to start", 50).At(Anchor.Bottom, 0, 62).With(new Pulsing());
+        overview.AddLabel("Tap to start", 50).At(Anchor.Bottom, 0, 54).With(new Pulsing());
 
         var enter = root.AddSafeFrame().Named("Level enter").Hidden();
         var region = enter.AddRibbon("", Skins.BlueRibbon, 400, 80);
         region.Banner.At(Anchor.Top, 0, -62).With(new PoppingIn());
         var action = enter.AddBox("Action").At(Anchor.Bottom, 0, 96).With(new PoppingIn());
-        var level = action.AddLabel("", 40).At(0, 86);
+        var level = action.AddPill("", width: 190, height: 54);
+        level.Back.At(0, 78);
         action.AddButton("Attack!", Skins.OrangeButton, 300, 108, Icons.Swords)
             .With(new WorldMapStartLevelButton()).With(new Pulsing(0.03f));
 
         root.With(new WorldMapPanelUIComponent(zoom.SceneObject, enter.SceneObject));
-        root.With(new Captions(island.Text, region.Text, level, hand));
+        root.With(new Captions(island.Text, region.Text, level.Text, hand));
         return root.SceneObject.Add(new ECSUIScreen());
     }
 

@@ -27,3 +27,27 @@ internal sealed class Unstretched : SceneComponent, IOnFrame
 
     protected override void OnEnable() => OnFrame();
 }
+
+/// <summary>Steps aside and shrinks a little as one of the <paramref name="others"/> comes to stand on the same column.</summary>
+internal sealed class MakingRoom(Vector3 aside, params Transform[] others) : SceneComponent, IOnFrame
+{
+    public void OnFrame()
+    {
+        var figure = Transform.Parent!;
+        var crowding = 0f;
+        foreach (var other in others)
+            if (other.SceneObject.IsActive)
+                crowding = Math.Max(crowding, Maths.InverseLerp(MapHex.Width * 0.8f, 0, Vector3.Distance(other.Position, figure.Position)));
+
+        Transform.LocalPosition = Quaternion.Inverse(figure.Rotation).Rotate(aside * crowding);
+        Transform.LocalScale = new Vector3(1 - 0.14f * crowding);
+    }
+}
+
+/// <summary>Shows a sign only while the camera looks at a whole island. Signs cover everything, so close up they would clutter.</summary>
+internal sealed class ShownFromAbove(Canvas sign) : SceneComponent, IOnFrame
+{
+    private const float LowestCamera = 42;
+
+    public void OnFrame() => sign.Enabled = Camera.Main.Transform.Position.Y > LowestCamera;
+}

@@ -31,13 +31,13 @@ internal static class MapRecipe
         var root = new SceneObject("World map") { Transform = { LocalPosition = Place } };
         MapSea.AddTo(root);
         var level = 0;
-        var player = MapFigures.AddPlayer(root);
+        var figures = MapFigures.AddTo(root);
         root.Add(new WorldMapView(new WorldMap
         {
-            Player = player,
-            Arrow = MapFigures.AddArrow(player),
-            Boss = MapFigures.AddBoss(root),
-            Base = MapFigures.AddBase(root),
+            Player = figures.Player,
+            Arrow = figures.Arrow,
+            Boss = figures.Boss,
+            Base = figures.Base,
             MeshThickness = MapLand.ColumnHeight,
             ScaleStep = 1,
             Multiplier = 1.5f,
@@ -54,7 +54,7 @@ internal static class MapRecipe
         {
             Name = island.Name,
             Transform = land.Transform,
-            CameraTarget = AddViewpoint(land, new Vector3(0, 0, -2.6f), pitch: 54, distance: 60),
+            CameraTarget = AddViewpoint(land, new Vector3(0, 0, -3.3f), pitch: 54, distance: 61),
             Regions = [.. island.Biomes.Select(biome => AddRegion(land, island.LevelsOf(biome), nextLevel))],
         };
     }
@@ -67,14 +67,15 @@ internal static class MapRecipe
         var caps = Array.ConvertAll(levels, cell => AddColumn(closed, cell, state).Cap);
         MapFigures.AddKeep(caps[^1], state);
         var numbers = Array.ConvertAll(levels, _ => nextLevel());
-        foreach (var (cap, number) in caps[..^1].Zip(numbers)) AddNumber(cap, number, new Vector3(0, 0.5f, -0.1f), 0.03f);
+        foreach (var (cap, number) in caps[..^1].Zip(numbers))
+            cap.Add(new ShownFromAbove(AddNumber(cap, number, new Vector3(0, 0.1f, 0), 0.03f)));
 
         return new Region
         {
             Name = region.Name,
             Transform = closed.Transform,
             SubregionsParent = open.Transform,
-            CameraTarget = AddViewpoint(region, MapIsland.CentreOf(levels) + Vector3.Up * 2.2f, pitch: 41, distance: 32),
+            CameraTarget = AddViewpoint(region, MapIsland.CentreOf(levels) + Vector3.Up * 2.6f, pitch: 42, distance: 35),
             Renderer = caps[0].Require<MeshRenderer>(),
             Subregions = [.. levels.Zip(numbers, (cell, number) => AddSubregion(open, cell, number))],
         };
@@ -86,7 +87,7 @@ internal static class MapRecipe
         Ahead.ApplyTo(state);
         var (column, cap) = AddColumn(parent, cell, state);
         column.Name = cap.Name = $"Level {number}";
-        AddNumber(cap, number, new Vector3(0, 0.3f, -1.3f), 0.019f);
+        AddNumber(cap, number, new Vector3(0, 0, -1.5f), 0.019f);
         return new Subregion
         {
             Name = column.Name,
@@ -105,11 +106,12 @@ internal static class MapRecipe
         return (column, cap);
     }
 
-    private static void AddNumber(SceneObject cap, int number, Vector3 place, float size)
+    private static Canvas AddNumber(SceneObject cap, int number, Vector3 place, float size)
     {
         var sign = Canvas.InWorld("Number", place, size);
         sign.AddLabel($"{number}", 52, 100);
         cap.AddChild(sign.SceneObject);
+        return sign;
     }
 
     private static Transform AddViewpoint(SceneObject parent, Vector3 subject, float pitch, float distance)

@@ -7,7 +7,7 @@ public sealed partial class TessaranProvider
         // Start and tutorial
         .Add(new GameInit())
         //ROW .Add(new TutorialSystem())
-        //ROW .Add(new PowerupDeployTutorialSystem(exectureOnLevel: 1))
+        .Add(new PowerupDeployTutorialSystem(exectureOnLevel: 1))
 
         // The board
         .Add(new DragTargetColliderSwitcher())

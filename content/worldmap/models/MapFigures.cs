@@ -55,35 +55,21 @@ internal static class MapFigures
         .Cone(White, new(0, 1.7f, -0.35f), new(0, 2.6f, -0.35f), 0.7f, sides: 8)
         .Extrude(White, new(0, 2.85f, -0.35f), [new(0, -0.2f), new(0, 0.2f), new(-0.65f, 0)], 0.05f));
 
-    public static Transform AddPlayer(SceneObject parent)
+    /// <summary>The arrow belongs to the player's figure, and so points the way to the next column.</summary>
+    public static (Transform Player, Transform Arrow, Transform Boss, Transform Base) AddTo(SceneObject map)
     {
-        var player = AddFigure(parent, "Player");
-        var body = player.AddModel("Body", RobotBody);
-        body.Add(new Swaying(Vector3.Up * 0.05f, 0.9f));
-        body.AddModel("Head", RobotHead, new Vector3(0, 1.1f, 0)).Add(new FacingViewer());
-        return player.Transform;
-    }
+        var (player, boss, castle) = (map.AddChild("Player"), map.AddChild("Boss"), map.AddChild("Base"));
 
-    /// <summary>It belongs to the player's figure, and so points the way to the next column.</summary>
-    public static Transform AddArrow(Transform player)
-    {
-        var arrow = player.SceneObject.AddChild("Arrow", new Vector3(0, 0.5f, 1.9f));
+        var robot = AddStand(player, new Vector3(-0.8f, 0, -0.55f), boss, castle).AddModel("Body", RobotBody);
+        robot.Add(new Swaying(Vector3.Up * 0.05f, 0.9f));
+        robot.AddModel("Head", RobotHead, new Vector3(0, 1.1f, 0)).Add(new FacingViewer());
+        var arrow = player.AddChild("Arrow", new Vector3(0, 0.5f, 1.9f));
         arrow.AddModel("Pointer", Pointer).Add(new Swaying(Vector3.Forward * 0.15f, 0.7f));
-        return arrow.Transform;
-    }
 
-    public static Transform AddBoss(SceneObject parent)
-    {
-        var boss = AddFigure(parent, "Boss");
-        boss.AddModel("Body", Brute).Add(new Swaying(Vector3.Up * 0.04f, 1.5f));
-        return boss.Transform;
-    }
-
-    public static Transform AddBase(SceneObject parent)
-    {
-        var castle = AddFigure(parent, "Base");
-        castle.AddModel("Walls", DarkWalls).AddModel("Roofs", Roofs, material: new Material { Color = Palette.Red });
-        return castle.Transform;
+        AddStand(boss, new Vector3(0.62f, 0, 0.45f), player).AddModel("Body", Brute).Add(new Swaying(Vector3.Up * 0.04f, 1.5f));
+        AddStand(castle, new Vector3(0.42f, 0, 0.55f), player).AddModel("Walls", DarkWalls)
+            .AddModel("Roofs", Roofs, material: new Material { Color = Palette.Red });
+        return (player.Transform, arrow.Transform, boss.Transform, castle.Transform);
     }
 
     /// <summary>The small castle that ends a closed region, with roofs in the colour of the region's state.</summary>
@@ -94,8 +80,12 @@ internal static class MapFigures
         (keep.Transform.LocalRotation, keep.Transform.LocalScale) = (Quaternion.Euler(0, 180, 0), new Vector3(0.9f));
     }
 
-    private static SceneObject AddFigure(SceneObject parent, string name) =>
-        parent.AddModel(name, Blob, material: new Material(Surface.Translucent));
+    private static SceneObject AddStand(SceneObject figure, Vector3 aside, params SceneObject[] rivals)
+    {
+        var stand = figure.AddModel("Stand", Blob, material: new Material(Surface.Translucent));
+        stand.Add(new MakingRoom(aside, Array.ConvertAll(rivals, rival => rival.Transform)));
+        return stand;
+    }
 
     private static void Walls(this MeshBuilder b, Color stone) => b
         .Box(stone, new(0, 0.45f, 0.25f), new(1.6f, 0.9f, 0.8f))

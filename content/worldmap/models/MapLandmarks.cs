@@ -36,9 +36,9 @@ internal static class MapLandmarks
             .Box(Hex(0x6FD0FF), new(0.32f, 0.52f, -0.7f), new(0.32f, 0.32f, 0.06f));
 
         public void Pyramid() => b
-            .Box(Hex(0xF0B356), new(0, 0.25f, 0), new(2.3f, 0.5f, 2.3f), taper: 0.86f)
-            .Box(Hex(0xF5C068), new(0, 0.75f, 0), new(1.7f, 0.5f, 1.7f), taper: 0.82f)
-            .Box(Hex(0xF0B356), new(0, 1.25f, 0), new(1.12f, 0.5f, 1.12f), taper: 0.74f)
+            .Box(Hex(0xE8964A), new(0, 0.25f, 0), new(2.3f, 0.5f, 2.3f), taper: 0.86f)
+            .Box(Hex(0xFFEBB8), new(0, 0.75f, 0), new(1.7f, 0.5f, 1.7f), taper: 0.82f)
+            .Box(Hex(0xE8964A), new(0, 1.25f, 0), new(1.12f, 0.5f, 1.12f), taper: 0.74f)
             .Box(Hex(0xFFE14D), new(0, 1.8f, 0), new(0.62f, 0.6f, 0.62f), taper: 0.04f)
             .Box(Doorway, new(0, 0.2f, -1.08f), new(0.4f, 0.4f, 0.16f));
 
