@@ -28,7 +28,7 @@ internal static class GameScene
             systems.Add(new LevelSpawnerProvider(content.Campaign.List)),
             BoardProvider.Build(content),
 
-            new WorldMapSytemsProvider(MapRecipe.Config(), content.Levels),
+            new WorldMapSytemsProvider(MapRecipe.Config(), content.Campaign.List),
 
             MainSystems(content),
             systems.Add(new CameraUtilsProvider(CameraRigs.AddTo(systems))),

@@ -6,7 +6,7 @@ public sealed partial class TessaranProvider
     private SystemGroup AddSystems(SystemGroup group, Fabrics.ParticleEffectFabric effects) => group
         // Start and tutorial
         .Add(new GameInit())
-        //ROW .Add(new TutorialSystem())
+        .Add(new TutorialSystem())
         .Add(new PowerupDeployTutorialSystem(exectureOnLevel: 1))
 
         // The board

@@ -1,0 +1,78 @@
+namespace Modules.Tessaran.Tutorial.Systems;
+
+/// <summary>Guides the first two levels. Once the first merge has been shown, it also starts every level without a tap.</summary>
+public sealed partial class TutorialSystem : MergeFingerSystem, IRunSystem
+{
+    private const int BuyLessonLevel = 1;
+
+    private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
+    private readonly Filter<WorldMapState> _worldMap = null!;
+    private readonly Filter<SpawnRandomUnitSignal> _buyUnit = null!;
+    private readonly Filter<MergeTargetSignal> _merge = null!;
+    private readonly Filter<DragEndSignal> _dragEnd = null!;
+    private readonly Filter<BuyButtonsPanelView> _panel = null!;
+    private readonly World _world = null!;
+    private readonly TutorialStepsConfig _config = null!;
+    private readonly PricesConfig _prices = null!;
+    private readonly BoughtMonstersAmountPrefsManager _bought = null!;
+    private readonly WalletsFacade _wallets = null!;
+    private bool _buyHintShown;
+
+    private bool CanTakeBuyLesson =>
+        ProgressionInfo.CurrentLevel == BuyLessonLevel && _wallets.Player.Amount >= _prices.UnitPrice(_bought);
+
+    public void Run()
+    {
+        if (_worldMap.Any) return;
+
+        if (!_config.Enabled)
+        {
+            if (_levelSpawned.Any) StateFactory.CreateState<GamePlayState>(_world);
+            return;
+        }
+
+        if (_levelSpawned.Any) OnLevelSpawned();
+        RunSellPitHint();
+        FollowSettlingUnits(frames: 11);
+        RunBuyHint();
+        if (_merge.Any) OnMerge();
+        if (_dragEnd.Any && ProgressionInfo.CurrentLevel == 0) UpdateTutorialFingerPositions();
+    }
+
+    private void OnLevelSpawned()
+    {
+        RestartFollowing();
+        LoadingHandler.Instance.CloudLoading.OpenAnimation(1);
+        if (TutorialKeys.MergeProgress >= MergeLesson.FingerShown) StateFactory.CreateState<GamePlayState>(_world);
+        if (CanTakeBuyLesson && Prefs.GetInt(TutorialKeys.BuyUnit) == 0) ShowBuyHint(true);
+    }
+
+    private void RunBuyHint()
+    {
+        var bought = _buyUnit.Any && ProgressionInfo.CurrentLevel == BuyLessonLevel;
+        if (bought) Prefs.Save(TutorialKeys.BuyUnit, 1);
+
+        // The hint locks the fight button, so it must not outlast the coins that it asks the player to spend.
+        if (bought || (_buyHintShown && !CanTakeBuyLesson)) ShowBuyHint(false);
+    }
+
+    private void ShowBuyHint(bool shown)
+    {
+        _buyHintShown = shown;
+        foreach (var panel in _panel) panel.Get<BuyButtonsPanelView>().View.ShowTutorial(shown);
+    }
+
+    private void OnMerge()
+    {
+        if (TutorialKeys.MergeProgress == MergeLesson.MergedOnce)
+        {
+            TutorialKeys.MergeProgress = MergeLesson.MergedTwice;
+            foreach (var panel in _panel) panel.Get<BuyButtonsPanelView>().View.SwitchAttackButon(true);
+        }
+        else if (TutorialKeys.MergeProgress == MergeLesson.FingerShown && ProgressionInfo.CurrentLevel == 0)
+        {
+            StateFactory.CreateState<GamePlayState>(_world);
+            TutorialKeys.MergeProgress = MergeLesson.MergedOnce;
+        }
+    }
+}
