@@ -9,9 +9,9 @@ public static class Board
     public const float Pitch = 3;
     public const float FirstRowZ = 8;
 
-    public static Vector3 PitPosition => new(0, 0, 4.5f);
+    public static Vector3 PitPosition => new(0, 0, 4.4f);
 
-    /// <summary>A loose object that holds the tiles of every priced width. Those of the stored width stay when it is spawned.</summary>
+    /// <summary>A loose object with the tiles of every priced width; those of the stored width stay when it is spawned.</summary>
     public static SceneObject Build(PricesConfig prices)
     {
         var board = new SceneObject("Board");
@@ -39,6 +39,7 @@ public static class Board
     {
         const float Thickness = 0.02f;
         place.Layer = Layers.Board;
-        place.Add(new BoxCollider { Center = -Vector3.Up * (DropCast.Radius + Thickness / 2), Size = new(area.X, Thickness, area.Y) });
+        var centre = -Vector3.Up * (DropCast.Radius + Thickness / 2);
+        place.Add(new BoxCollider { Center = centre, Size = new(area.X, Thickness, area.Y) });
     }
 }

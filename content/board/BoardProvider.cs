@@ -9,10 +9,11 @@ internal static class BoardProvider
     public static MergeMechanicSystems Build(GameContent content)
     {
         Physics.SetCollides(Layers.Grip, LayerMask.Of());
+        var kinds = content.UnitViews.UnitViews;
         var views = new UnitsViewConfig
         {
             TowerView = content.UnitViews.TowerView,
-            UnitViews = [.. content.UnitViews.UnitViews.Select(kind => kind with { Unit = () => Fit(kind.Unit(), content.Hints) })],
+            UnitViews = [.. kinds.Select(kind => kind with { Unit = () => Fit(kind.Unit(), content.Hints) })],
         };
         return new MergeMechanicSystems(views, content.Drag, content.BoardSave, content.Tiles, content.Hints, content.FirstBoard);
     }

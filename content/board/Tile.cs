@@ -32,17 +32,17 @@ internal static class Tile
     private static readonly Mesh Locked = Models.Mesh(b => b
         .Floor(Color.Hex(0x6F7699), Half, Rounding, 0.014f)
         .Rim(Color.Hex(0x9AA2C2), Color.Hex(0x5B6288), Half, Rounding, 0.2f, 0.1f)
-        .Place(new(0, 0.2f, -0.15f), Padlock, turn: new(66, 0, 0)));
+        .Place(new(0, 0.25f, -0.45f), Padlock, turn: new(66, 0, 0), scale: new(0.85f)));
 
     private static readonly ParticleStyle PartnerGlints = new()
     {
-        Rate = 9, Loops = true, Burst = 4, Emitter = Emitter.Box(new(2.4f, 0, 2.4f)), Lifetime = (0.5f, 0.8f), Speed = (1.6f, 2.6f),
+        Rate = 9, Loops = true, Burst = 4, Emitter = Emitter.Box(new(2.4f, 0, 2.4f)), Lifetime = (0.5f, 0.8f), Speed = (2, 3),
         Shape = ParticleShape.Spark, Size = (0.4f, 0.7f), SizeOverLife = [0, 1, 0], Colors = [Color.White, Color.Hex(0xC8FF9E)],
     };
 
     private static readonly ParticleStyle OpeningBurst = new()
     {
-        Burst = 16, DestroysWhenDone = true, Emitter = Emitter.Ring(1.1f, 60), Lifetime = (0.4f, 0.7f), Speed = (4, 7), Gravity = 12,
+        Burst = 16, DestroysWhenDone = true, Emitter = Emitter.Ring(1.1f, 60), Lifetime = 0.6f, Speed = (4, 7), Gravity = 12,
         Shape = ParticleShape.Spark, Size = (0.5f, 0.9f), SizeOverLife = [1, 1, 0], Colors = [Color.White, Palette.Gold],
     };
 
@@ -84,7 +84,7 @@ internal static class Tile
             .Box(keyhole, new(0, -0.1f, -0.08f), new(0.1f, 0.26f, 0.18f));
     }
 
-    /// <summary>Celebrates when the lock comes off a tile in plain view. A restored tile loses its lock while still hidden.</summary>
+    /// <summary>Celebrates when the lock comes off in plain view. A restored tile loses its lock while still hidden.</summary>
     private sealed class Unlocking : SceneComponent
     {
         protected override void OnDisable()

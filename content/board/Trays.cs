@@ -1,6 +1,6 @@
 namespace Tessaran.Content;
 
-/// <summary>The rounded floors and rims that tiles and the pit are modelled from.</summary>
+/// <summary>The rounded floors and rims that tiles are modelled from.</summary>
 internal static class Trays
 {
     private const int StepsPerCorner = 3;
@@ -10,7 +10,8 @@ internal static class Trays
         builder.Face(color, Vector3.Up, Outline(half, rounding, 0, y));
 
     /// <summary>A low bevelled wall just inside the rectangle's edge.</summary>
-    public static MeshBuilder Rim(this MeshBuilder builder, Color top, Color side, Vector2 half, float rounding, float width, float height)
+    public static MeshBuilder Rim(
+        this MeshBuilder builder, Color top, Color side, Vector2 half, float rounding, float width, float height)
     {
         var bevel = width / 5;
         Vector3[][] loops =

@@ -15,13 +15,13 @@ public static class BoardQueries
     public static List<int> FreeTiles(Filter tiles, Filter units) =>
         [.. tiles.Select(tile => tile.Get<TileViewRef>().ID).Where(id => UnitOn(units, id).IsNull)];
 
-    /// <summary>Picks a free tile; chance has a say only when there is a choice.</summary>
-    public static bool TryPickFreeTile(Filter tiles, Filter units, out int tileID)
+    /// <summary>Picks a free tile if there is one; chance has a say only when there is a choice.</summary>
+    public static int? GetEmptyTileID(Filter tiles, Filter units) => FreeTiles(tiles, units) switch
     {
-        var free = FreeTiles(tiles, units);
-        tileID = free.Count switch { 0 => -1, 1 => free[0], _ => free[Chance.Below(free.Count)] };
-        return free.Count > 0;
-    }
+        [] => null,
+        [var last] => last,
+        var free => free[Chance.Below(free.Count)],
+    };
 
     /// <summary>The first two of <paramref name="units"/> that would merge.</summary>
     public static (Entity A, Entity B)? FindMergePair(Filter units)

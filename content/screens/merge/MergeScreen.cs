@@ -2,7 +2,7 @@ using Modules.Tessaran.Combat.UI;
 
 namespace Tessaran.Content;
 
-/// <summary>The actions of the merge step. It hides at once when the battle starts, so nothing can be bought into a battle.</summary>
+/// <summary>The merge step's actions. It hides at once when the battle starts, so nothing is bought into a battle.</summary>
 internal static class MergeScreen
 {
     private const float ButtonHeight = 112;
@@ -25,11 +25,13 @@ internal static class MergeScreen
 
         var buyHint = frame.AddBox("Buy hint").At(Anchor.BottomLeft, 88, ButtonY).Hidden();
         buyHint.AddPill("Buy a unit!", null, 190, 48).Back.At(150, 84).With(new Pulsing());
-        var panel = root.SceneObject.Add(new BuyButtonsPanel(
-            tile, unit, fight.SceneObject.Add(new BattleStepTransitionButton()), AddFinger(buyHint, 1).SceneObject, buyHint.SceneObject));
+        var buyFinger = AddFinger(buyHint, 1);
+        var start = fight.SceneObject.Add(new BattleStepTransitionButton());
+        var panel = root.SceneObject.Add(new BuyButtonsPanel(tile, unit, start, buyFinger.SceneObject, buyHint.SceneObject));
         screen.OnShow += panel.OnOpen;
 
-        root.SceneObject.Add(new MergeScreenHintsPanel(AddHint(frame, unit, 1), AddHint(frame, tile, -1), AddHint(frame, coinOffer, -1)));
+        root.SceneObject.Add(
+            new MergeScreenHintsPanel(AddHint(frame, unit, 1), AddHint(frame, tile, -1), AddHint(frame, coinOffer, -1)));
         return screen;
     }
 
@@ -41,16 +43,23 @@ internal static class MergeScreen
         button.AddIcon(Icons.Plus, 26).At(36, 30);
 
         var (pill, price, coin) = button.AddPill("", Icons.Coin, 120, 34);
-        var cost = pill.Named($"{name} price").At(2, -7).SceneObject.Add(
-            new CostPannel(coin!, price, Color.White, Palette.Frost) { NormalSprite = Icons.Coin, DisableSprite = Icons.GreyCoin });
+        var cost = pill.Named($"{name} price").At(2, -7).SceneObject.Add(new CostPannel(coin!, price, Color.White, Palette.Frost)
+        {
+            NormalSprite = Icons.Coin,
+            DisableSprite = Icons.GreyCoin,
+        });
 
         // Grey until the first refresh has looked at the wallet.
-        var buy = new BuyButton(button, button.Image, command, cost) { NormalSprite = Skins.GreenButton, DisableSprite = Skins.GreyButton };
+        var buy = new BuyButton(button, button.Image, command, cost)
+        {
+            NormalSprite = Skins.GreenButton,
+            DisableSprite = Skins.GreyButton,
+        };
         buy.SwitchActive(false);
         return button.SceneObject.Add(buy);
     }
 
-    /// <summary>The finger's place is anchored like its target's, so the two stay together when the window changes.</summary>
+    /// <summary>The finger goes to its target when it is shown; both lie in the safe frame, so they stay together.</summary>
     private static MergeScreenHintPanel AddHint(UiRect frame, SceneComponent target, int side)
     {
         var place = frame.AddBox($"{target.SceneObject.Name} finger").Hidden();
@@ -58,7 +67,7 @@ internal static class MergeScreen
         return frame.SceneObject.Add(new MergeScreenHintPanel(place.SceneObject, place, UiRect.Of(target.SceneObject)));
     }
 
-    /// <summary>A hand that pokes down at the middle of its parent from above; <paramref name="side"/> is 1 for from the right.</summary>
+    /// <summary>A hand that pokes down at its parent, from the right for a <paramref name="side"/> of 1.</summary>
     private static UiRect AddFinger(UiRect parent, int side)
     {
         var finger = parent.AddBox("Finger").At(side * 26, 34);

@@ -1,6 +1,6 @@
 namespace Tessaran.Content;
 
-/// <summary>The level before play has begun. Only its foot starts play, so that the board above can already be dragged on.</summary>
+/// <summary>The level before play has begun. Only its foot starts play, so that the units above can be dragged.</summary>
 internal static class BeforePlayScreen
 {
     public static ECSUIScreen Build()
@@ -10,7 +10,8 @@ internal static class BeforePlayScreen
         var screen = root.SceneObject.Add(new ECSUIScreen());
         screen.OnShow += LevelRow.AddTo(frame).OnOpen;
 
-        var start = frame.AddBox("Foot", 540, 130).At(Anchor.Bottom, 0, 65).AddTouchArea().Named("Tap to start").With(new TTSButton());
+        var foot = frame.AddBox("Foot", 540, 130).At(Anchor.Bottom, 0, 65);
+        var start = foot.AddTouchArea().Named("Tap to start").With(new TTSButton());
         start.AddLabel("Tap to start", 44).With(new Pulsing());
         return screen;
     }

@@ -1,6 +1,6 @@
 namespace Tessaran.Content;
 
-/// <summary>The five levels of the current biome, top centre, with the boss last. In battle only the level's number stays.</summary>
+/// <summary>The current biome's five levels, with the boss last. In battle only the level's number stays.</summary>
 internal static class LevelRow
 {
     private const int Levels = 5;
@@ -26,7 +26,11 @@ internal static class LevelRow
         ProgressIconImageState Look(Sprite skin, float size) => new(icon.AddIcon(skin, size).SceneObject);
 
         ProgressIconImageState[] looks =
-            [Look(Skins.GreenRound, 46), Look(Skins.OrangeRound, 64), Look(isBoss ? Skins.PurpleRound : Skins.GreyRound, isBoss ? 54 : 46)];
+        [
+            Look(Skins.GreenRound, 46),
+            Look(Skins.OrangeRound, 62),
+            isBoss ? Look(Skins.PurpleRound, 54) : Look(Skins.GreyRound, 46),
+        ];
         if (isBoss) icon.AddIcon(Icons.Skull, 30).At(0, 5);
         return icon.SceneObject.Add(new LevelIconBlock(isBoss, icon.AddLabel("", 21, 32).At(0, 5), looks));
     }

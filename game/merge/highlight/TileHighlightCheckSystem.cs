@@ -57,7 +57,7 @@ public sealed class TileHighlightCheckSystem(float runDeltaTime = 0.05f) : IRunS
         Light<ActiveTileTag>(target);
     }
 
-    /// <summary>A unit hides most of its tile from the cast, and the tile beside it must not stay lit for a drop on the unit.</summary>
+    /// <summary>A unit hides its tile from the cast, and the tile beside it must not stay lit for a drop on the unit.</summary>
     private Entity TileUnder(Entity unit)
     {
         foreach (var tile in _availableTiles)

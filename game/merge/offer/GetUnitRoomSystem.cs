@@ -46,7 +46,9 @@ public sealed class GetUnitRoomSystem : IRunSystem
 
         var level = ProgressionInfo.CurrentLevel;
         var generous = level > 0 && (level - 1) % _getUnitRoomConfig.PowerfullUnitOnEveryLevel == 0;
-        _offered = _playerUnits.IsEmpty ? default : (generous ? _playerUnits.MaxBy(PowerOf) : _playerUnits.MinBy(PowerOf)).Get<MergeUnit>();
+        _offered = _playerUnits.Any
+            ? (generous ? _playerUnits.MaxBy(PowerOf) : _playerUnits.MinBy(PowerOf)).Get<MergeUnit>()
+            : default;
         _current = room.Get<GetUnitRoom>().Toggle(_offered.TypeID, _offered.CurrentLevel);
         _model = _current?.Animators.ElementAtOrDefault(_offered.CurrentLevel)?.SceneObject.AllInTree<MeshRenderer>() ?? [];
         _defaultOutlineColor = _model.FirstOrDefault()?.Material.GetColor(OutlineColor) ?? default;
@@ -75,7 +77,7 @@ public sealed class GetUnitRoomSystem : IRunSystem
 
     private void Grant()
     {
-        if (!BoardQueries.TryPickFreeTile(_tiles, _units, out var tile)) return;
+        if (BoardQueries.GetEmptyTileID(_tiles, _units) is not { } tile) return;
 
         _world.NewEntity(new PurhaceMergeUnitSignal(_offered.TypeID, _offered.CurrentLevel, tile));
         _world.NewEntity<UpdateMergePanelTag>();

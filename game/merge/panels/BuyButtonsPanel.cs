@@ -6,8 +6,8 @@ public enum BuyCommand { Cell, Unit }
 
 /// <summary>The merge step's three buttons: buy a tile, buy a unit, fight.</summary>
 public sealed class BuyButtonsPanel(
-    BuyButton cellButton, BuyButton unitButton, BattleStepTransitionButton startGame, SceneObject tutorialFinger, SceneObject tutorialRoot)
-    : AUIEntity
+    BuyButton cellButton, BuyButton unitButton, BattleStepTransitionButton startGame,
+    SceneObject tutorialFinger, SceneObject tutorialRoot) : AUIEntity
 {
     private World _world = null!;
 

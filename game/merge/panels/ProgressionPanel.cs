@@ -1,7 +1,8 @@
 namespace Modules.Tessaran.UI.UnityComponents;
 
 /// <summary>A row that shows where the current level stands in its group. The battle replaces it by the level's number.</summary>
-public sealed class ProgressionPanel(CurrentLevelPanel currentLevelPanel, SceneObject root, LevelIconBlock[] levelIcons) : AUIEntity
+public sealed class ProgressionPanel(CurrentLevelPanel currentLevelPanel, SceneObject root, LevelIconBlock[] levelIcons)
+    : AUIEntity
 {
     public override void Init(World world, Entity screen) => screen.Set(new ProgressionPanelView(this));
 

@@ -31,7 +31,7 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
     {
         if (_init.Any) Prefs.Save(SPAWN_SAVE_KEY, 0);
         if (_signal.IsEmpty && _getUnitSignal.IsEmpty) return;
-        if (!BoardQueries.TryPickFreeTile(_tiles, _standing, out var tile)) return;
+        if (BoardQueries.GetEmptyTileID(_tiles, _standing) is not { } tile) return;
 
         var (type, level) = ChooseUnit();
         if (type < 0) return;
@@ -61,7 +61,7 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
         return (type, level);
     }
 
-    /// <summary>The twin of the weakest unit, which keeps the board moving; above <paramref name="maxLevel"/> luck decides.</summary>
+    /// <summary>The twin of the weakest unit keeps the board moving; above <paramref name="maxLevel"/> luck decides.</summary>
     private int GetBestUnitId(int maxLevel, out int level)
     {
         (level, var type) = _army.Select(unit => unit.Get<MergeUnit>()).Min(unit => (unit.CurrentLevel, unit.TypeID));

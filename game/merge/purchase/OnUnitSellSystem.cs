@@ -18,6 +18,9 @@ public sealed class OnUnitSellSystem : IRunSystem
         _walletsFacade.Player.Add(Coins.Multiply(_pricesConfig.UnitPrice(_boughtMonsters), _pricesConfig.SellPriceDivider));
         _world.NewEntity<UpdateMergePanelTag>();
         foreach (var pit in _sellPit)
-            _world.NewEntity(new SpawnCoinSignal(Spiral: false, _chestConfig.OnSellAmount, pit.Get<UnityView>().SceneTransform.Position));
+        {
+            var point = pit.Get<UnityView>().SceneTransform.Position;
+            _world.NewEntity(new SpawnCoinSignal(Spiral: false, _chestConfig.OnSellAmount, point));
+        }
     }
 }

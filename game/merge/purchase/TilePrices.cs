@@ -2,7 +2,7 @@ namespace Modules.Tessaran.Data;
 
 public static class TilePrices
 {
-    /// <summary>The price of one more tile for a field with <paramref name="openTiles"/>: on the button, in the hint and charged.</summary>
+    /// <summary>The price of one more tile for a field with <paramref name="openTiles"/>.</summary>
     public static int TilePrice(this PricesConfig prices, Filter<MergeField> field, int openTiles)
     {
         var widthIndex = field.Any ? field.Last.Get<MergeField>().CurrentWidthIndex : MergeFieldWidth.StoredIndex;

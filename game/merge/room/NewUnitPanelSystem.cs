@@ -34,5 +34,6 @@ public sealed class NewUnitPanelSystem : IRunSystem
     private string GetName(int type, int tier) =>
         _config.GetUnitStats(type)?.Ally.LevelStats[(tier - 1) * UnitLevels.PerTier].Name ?? "Error!";
 
-    private List<string> GetAllTypeList(int type) => [.. Enumerable.Range(1, UnitLevels.Tiers).Select(tier => GetName(type, tier))];
+    private List<string> GetAllTypeList(int type) =>
+        [.. Enumerable.Range(1, UnitLevels.Tiers).Select(tier => GetName(type, tier))];
 }

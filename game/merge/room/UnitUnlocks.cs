@@ -18,13 +18,13 @@ public static class UnitUnlocks
         foreach (var entry in Prefs.GetString(FIRST_TIME_UNIT_OPEN).Split('|'))
         {
             var parts = entry.Split(',');
-            if (parts.Length >= 2 && int.TryParse(parts[0], out var type) && int.TryParse(parts[1], out var tier) && type >= 0 && tier >= 0)
-                map[(type, tier)] = parts.Length > 2 && bool.TryParse(parts[2], out var owned) && owned;
+            if (parts.Length < 2 || !int.TryParse(parts[0], out var type) || !int.TryParse(parts[1], out var tier)) continue;
+            if (type >= 0 && tier >= 0) map[(type, tier)] = parts.Length > 2 && bool.TryParse(parts[2], out var owned) && owned;
         }
 
         return map;
     }
 
-    public static void Save(OrderedDictionary<(int Type, int Tier), bool> map) =>
-        Prefs.Save(FIRST_TIME_UNIT_OPEN, string.Join('|', map.Select(entry => $"{entry.Key.Type},{entry.Key.Tier},{entry.Value}")));
+    public static void Save(OrderedDictionary<(int Type, int Tier), bool> map) => Prefs.Save(
+        FIRST_TIME_UNIT_OPEN, string.Join('|', map.Select(entry => $"{entry.Key.Type},{entry.Key.Tier},{entry.Value}")));
 }

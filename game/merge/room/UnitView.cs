@@ -1,7 +1,8 @@
 namespace Modules.Tessaran.GameUnit.UI;
 
 /// <summary>The card of one tier on the new-unit screen. A tier not yet owned shows as a nameless silhouette.</summary>
-public sealed class UnitView(UiRect self, Image background, TextureView render, Label unitNameText, Color solidColor) : SceneComponent
+public sealed class UnitView(UiRect self, Image background, TextureView render, Label unitNameText, Color solidColor)
+    : SceneComponent
 {
     private Material? _material;
     private string _unitName = "";

@@ -61,7 +61,8 @@ public static partial class PrefsArrays
         if (!Accepts(key, bytes, ArrayType.String, fits)) return [];
 
         var values = new string[bytes.Length - 1];
-        for (int i = 0, start = 0; i < values.Length; start += values[i++].Length) values[i] = parts[1].Substring(start, bytes[i + 1]);
+        for (int i = 0, start = 0; i < values.Length; start += values[i++].Length)
+            values[i] = parts[1].Substring(start, bytes[i + 1]);
         return values;
     }
 

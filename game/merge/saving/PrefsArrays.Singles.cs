@@ -39,7 +39,8 @@ public static partial class PrefsArrays
     public static Quaternion GetQuaternion(string key) =>
         GetFloatArray(key) is [var x, var y, var z, var w, ..] ? new(x, y, z, w) : Quaternion.Identity;
 
-    public static Quaternion GetQuaternion(string key, Quaternion defaultValue) => Prefs.Has(key) ? GetQuaternion(key) : defaultValue;
+    public static Quaternion GetQuaternion(string key, Quaternion defaultValue) =>
+        Prefs.Has(key) ? GetQuaternion(key) : defaultValue;
 
     public static bool SetColor(string key, Color value) => SetFloatArray(key, [value.R, value.G, value.B, value.A]);
 

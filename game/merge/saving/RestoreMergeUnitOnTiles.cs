@@ -33,9 +33,9 @@ public sealed class RestoreMergeUnitOnTiles : IRunSystem
         var tiles = PrefsArrays.GetIntArray(_saveConfig.TileIDSaveKey);
         return
         [
-            .. types.Zip(levels, tiles)
-                .Where(unit => _unitViewConfig.GetRootObject(unit.First) is not null)
-                .Select(unit => new EmptyMergeUnit { Type = (CombatUnitType)unit.First, Level = unit.Second, TileID = unit.Third }),
+            .. from unit in types.Zip(levels, tiles)
+               where _unitViewConfig.GetRootObject(unit.First) is not null
+               select new EmptyMergeUnit { Type = (CombatUnitType)unit.First, Level = unit.Second, TileID = unit.Third },
         ];
     }
 

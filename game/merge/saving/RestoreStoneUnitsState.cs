@@ -1,6 +1,6 @@
 namespace Modules.MergeMechanic;
 
-/// <summary>The place where saved stones would come back. Not registered, as no level has stones; it only refreshes the tiles.</summary>
+/// <summary>Checks the saved stones and refreshes the tiles of a new level. Not registered, as no level has stones.</summary>
 public sealed class RestoreStoneUnitsState : IRunSystem
 {
     private readonly Filter<LevelSpawnedSignal> _init = null!;

@@ -17,7 +17,7 @@ public sealed class CustomMergeUnitViewSystem(Fabrics.ParticleEffectFabric effec
         ParticleEffect.CountDown(_effects, effectPool, _timeService.DeltaTime);
 
         foreach (var sold in _sell)
-            ParticleEffect.Launch(_world, effectPool, Fabrics.ParticleType.Poof0).Position = sold.Get<UnityView>().SceneTransform.Position;
+            ParticleEffect.Launch(_world, effectPool, Fabrics.ParticleType.Poof0).Position = PositionOf(sold);
 
         foreach (var squad in _updateView)
         {
@@ -25,8 +25,10 @@ public sealed class CustomMergeUnitViewSystem(Fabrics.ParticleEffectFabric effec
             squad.Remove<UpdateMergeUnitViewTag>();
         }
 
-        foreach (var merged in _merge) _particlesConfig.Merge.Create(merged.Get<UnityView>().SceneTransform.Position);
+        foreach (var merged in _merge) _particlesConfig.Merge.Create(PositionOf(merged));
     }
+
+    private static Vector3 PositionOf(Entity unit) => unit.Get<UnityView>().SceneTransform.Position;
 
     private void RebuildMembers(Entity squad)
     {

@@ -1,8 +1,8 @@
 #pragma warning disable CA1050 // A layout aid that belongs to no module.
 
 /// <summary>Lays an object's children out on a square grid, row by row.</summary>
-public sealed class ObjectPositioner(int gridSize = 4, float cellSize = 4, Vector2 padding = default, Vector3 localOffset = default)
-    : SceneComponent
+public sealed class ObjectPositioner(
+    int gridSize = 4, float cellSize = 4, Vector2 padding = default, Vector3 localOffset = default) : SceneComponent
 {
     public void Reposition()
     {

@@ -16,9 +16,10 @@ public sealed class RepositionMergeUnitOnTiles : IRunSystem
 
         foreach (var tile in _tiles)
         {
+            var id = tile.Get<TileViewRef>().ID;
             var place = tile.Get<UnityView>().SceneTransform.Position + _tileConfig.UnitOffset + Vector3.Up * Lift;
             foreach (var unit in _units)
-                if (unit.Get<OnTile>().TileID == tile.Get<TileViewRef>().ID) unit.Get<UnityView>().SceneTransform.Position = place;
+                if (unit.Get<OnTile>().TileID == id) unit.Get<UnityView>().SceneTransform.Position = place;
         }
     }
 }

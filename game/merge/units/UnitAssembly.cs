@@ -16,11 +16,11 @@ internal static class UnitAssembly
         root.Create().Spawn(unit, world);
         unit.Set(new OnTile(tileID));
         ref var data = ref unit.Get<MergeUnit>();
-        data.CurrentLevel = Math.Clamp(level, 0, UnitLevels.Max);
-        if (unit.Has<MergeUnitGroup>() || unit.Has<UpgradeLimitTag>()) data.CurrentLevel = Math.Min(data.CurrentLevel, data.MaxLevel);
+        var keepsItsLimit = unit.Has<MergeUnitGroup>() || unit.Has<UpgradeLimitTag>();
+        data.CurrentLevel = Math.Clamp(level, 0, keepsItsLimit ? data.MaxLevel : UnitLevels.Max);
     }
 
-    /// <summary>Gives a single unit or a squad member a new look in place of its old one, and returns the look's entity.</summary>
+    /// <summary>Gives a single unit or a squad member a new look in place of its old one, and returns its entity.</summary>
     public static Entity Dress(World world, Entity figure, Template<ViewElement> template, Transform parent, int level)
     {
         RetireLook(figure);

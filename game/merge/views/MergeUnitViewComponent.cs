@@ -1,6 +1,6 @@
 namespace Modules.MergeMechanic.ViewComponents;
 
-/// <summary>Makes its object the root of a unit. With <paramref name="limitMaxLevel"/> a single unit keeps its top level.</summary>
+/// <summary>Makes its object a unit's root. With <paramref name="limitMaxLevel"/> a single unit keeps its top level.</summary>
 public sealed class MergeUnitViewComponent(MergeUnit mergeUnit, bool limitMaxLevel = false) : ViewComponent
 {
     public override void EntityInit(Entity entity, World world, bool parentOnScene)

@@ -11,7 +11,7 @@ internal static class BoardShots
     [Shot("board-play")]
     private static void Play(Studio studio)
     {
-        using var game = Enter(studio, Save.Veteran(2, coins: 340).WithBoard(Army).WithOpenTiles(10));
+        using var game = Enter(studio, Save.Veteran(2, coins: 1340).WithBoard(Army).WithOpenTiles(10));
         studio.Strip("", 8, frame =>
         {
             switch (frame)
@@ -23,7 +23,7 @@ internal static class BoardShots
                 case 4: game.Release(); game.Wait(0.15f); break;
                 case 5: game.Sell(2); game.Wait(0.2f); break;
                 case 6: game.Tap("Buy unit"); game.Wait(0.1f); break;
-                default: game.Wallets.Player.Add(2000); game.Drag(0, 0); game.Drag(1, 1); game.Tap("Buy tile"); game.Wait(0.1f); break;
+                default: game.Tap("Buy tile"); game.Wait(0.1f); break;
             }
         });
     }
@@ -33,8 +33,8 @@ internal static class BoardShots
     {
         foreach (var width in (int[])[3, 4, 5])
         {
-            var save = Save.Veteran(8, coins: 12_500).With(MergeFieldWidth.Key, width).WithBoard(Army).WithOpenTiles(width * 4 + 1);
-            using var game = Enter(studio, save);
+            var save = Save.Veteran(8, coins: 12_500).With(MergeFieldWidth.Key, width);
+            using var game = Enter(studio, save.WithBoard(Army).WithOpenTiles(width * 4 + 1));
             studio.Snap($"{width}");
         }
     }

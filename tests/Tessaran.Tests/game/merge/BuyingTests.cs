@@ -4,13 +4,13 @@ namespace Tessaran.Tests;
 
 public class BuyingTests
 {
-    private static Game WithPrices(Save save, Action<GameContent>? edit = null, int seed = 0) => Game.InLevel(save, content =>
+    private static Game WithPrices(Save save, Action<GameContent>? edit = null) => Game.InLevel(save, content =>
     {
         (content.Prices.MonsterPriceMultiplier, content.Prices.SellPriceDivider) = (10, 0.33f);
         content.Prices.TileWidthSet[1].OpenedTilesOnStart = 4;
         content.Prices.TileWidthSet[1].CellsPricesArray = [50, 70];
         edit?.Invoke(content);
-    }, seed);
+    });
 
     [Fact]
     public void Each_unit_costs_more_and_the_button_greys_when_the_coins_run_out()
@@ -52,7 +52,8 @@ public class BuyingTests
     [Fact]
     public void An_overfull_board_sells_nothing_either()
     {
-        using var game = WithPrices(Save.Veteran(coins: 500).WithBoard([.. Enumerable.Range(0, 6).Select(tile => Robot(tile, tile))]).WithOpenTiles(4));
+        BoardUnit[] army = [.. Enumerable.Range(0, 6).Select(tile => Robot(tile, tile))];
+        using var game = WithPrices(Save.Veteran(coins: 500).WithBoard(army).WithOpenTiles(4));
         Assert.False(Game.CanTap("Buy unit"));
 
         game.World.NewEntity<SpawnRandomUnitSignal>();
@@ -64,8 +65,8 @@ public class BuyingTests
     [Fact]
     public void A_draw_that_finds_no_kind_places_and_charges_nothing()
     {
-        using var game = WithPrices(
-            Save.Veteran(coins: 500), content => content.SpawnChance.UnitsIDSpawnChance = [new() { FirstUnitIDToSpawn = -1, UnitIDChance = [0] }]);
+        using var game = WithPrices(Save.Veteran(coins: 500), content =>
+            content.SpawnChance.UnitsIDSpawnChance = [new() { FirstUnitIDToSpawn = -1, UnitIDChance = [0] }]);
 
         game.Tap("Buy unit");
 

@@ -68,7 +68,8 @@ public class DraggingTests
         using var game = Game.OnBoard(Jetpack(1, 1));
 
         // Its own tile, a locked one, a hidden one, the sky, and the pit, which does not take the last unit.
-        foreach (var point in (Vector2[])[game.TileOnScreen(1), game.TileOnScreen(5), game.TileOnScreen(13), new(0, 2000), game.PitOnScreen])
+        Vector2[] points = [game.TileOnScreen(1), game.TileOnScreen(5), game.TileOnScreen(13), new(0, 2000), game.PitOnScreen];
+        foreach (var point in points)
         {
             game.Drag(game.TileOnScreen(1), point);
             Assert.Equal([Jetpack(1, 1)], game.Board);
@@ -174,7 +175,8 @@ public class DraggingTests
         using var game = Game.InLevel(Save.Veteran(coins: 1500), seed: seed);
         var random = new Random(seed);
         Vector2 Middle(string name) => Game.FindElement(name)!.ScreenRect.Center;
-        Vector2[] spots = [Middle("Buy unit"), Middle("Buy unit"), Middle("Buy tile"), game.PitOnScreen, .. Enumerable.Range(0, 8).Select(game.TileOnScreen)];
+        var tiles = Enumerable.Range(0, 8).Select(game.TileOnScreen);
+        Vector2[] spots = [Middle("Buy unit"), Middle("Buy unit"), Middle("Buy tile"), game.PitOnScreen, .. tiles];
 
         for (var action = 0; action < 1500; action++)
         {

@@ -1,3 +1,4 @@
+using Modules.Tessaran.MergeHint.Components;
 using static Tessaran.Playtest.BoardUnit;
 
 namespace Tessaran.Tests;
@@ -10,8 +11,8 @@ public class HintTests
 
     private static int[] HintedTiles(Game game) =>
     [
-        .. from effect in game.All<Modules.Tessaran.MergeHint.Components.MergeHintView>()
-           where effect.Get<Modules.Tessaran.MergeHint.Components.MergeHintView>().Particles.IsPlaying
+        .. from effect in game.All<MergeHintView>()
+           where effect.Get<MergeHintView>().Particles.IsPlaying
            from unit in game.Board
            where Game.PositionOf(game.TileAt(unit.Tile)).Flat() == Game.PositionOf(effect).Flat()
            select unit.Tile,
@@ -46,7 +47,8 @@ public class HintTests
         var world = new World();
         var systems = new SystemGroup(world).Inject(new HintConfig()).Add(new MergeHintSystem());
         systems.Init();
-        Entity[] units = [.. ((int[])[1, 2, 1]).Select(level => world.NewEntity(new MergeUnit { CurrentLevel = level, MaxLevel = 8 }))];
+        Entity Unit(int level) => world.NewEntity(new MergeUnit { CurrentLevel = level, MaxLevel = 8 });
+        Entity[] units = [Unit(1), Unit(2), Unit(1)];
 
         world.NewEntity<MergeHintInitTag>();
         systems.Run();

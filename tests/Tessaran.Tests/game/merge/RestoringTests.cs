@@ -18,7 +18,8 @@ public class RestoringTests
         Assert.Equal([Robot(0, 1), Robot(0, 2)], game.Board);
         Assert.False(Prefs.Has("board_types"));
         Assert.Equal(width * 5, game.All<TileViewRef>().Count);
-        Assert.All(game.All<TileViewRef>().Select(Game.PositionOf), tile => Assert.True(tile is { X: > -7 and < 7, Z: > 3.5f and < 32 }));
+        var tiles = game.All<TileViewRef>().Select(Game.PositionOf);
+        Assert.All(tiles, tile => Assert.True(tile is { X: > -7 and < 7, Z: > 3.5f and < 32 }));
         game.AssertBoardIsSound();
     }
 

@@ -1,0 +1,67 @@
+using Modules.Tessaran.GameUnit.Systems;
+using Modules.Tessaran.GameUnit.ViewComponents;
+using static Tessaran.Playtest.BoardUnit;
+
+namespace Tessaran.Tests;
+
+public class UnitOfferTests
+{
+    [Fact]
+    public void The_offer_is_on_only_while_a_tile_is_free()
+    {
+        using var game = Game.OnBoard(Robot(0, 0), Robot(0, 1), Robot(1, 2));
+        game.WaitUntil(() => Game.CanTap("Unit offer"));
+
+        game.World.NewEntity<GetUnitRewardedSignal>();
+        game.Wait(0.1f);
+        Assert.False(Game.CanTap("Unit offer"));
+
+        game.Sell(0);
+        game.Wait(0.1f);
+        Assert.True(Game.CanTap("Unit offer"));
+    }
+
+    [Theory]
+    [InlineData(0, CombatUnitType.Solvi, 0)]
+    [InlineData(6, CombatUnitType.Starship, 8)]
+    [InlineData(7, CombatUnitType.Solvi, 0)]
+    public void The_filmed_offer_is_a_twin_of_the_weakest_or_at_times_the_strongest(int level, CombatUnitType kind, int rank)
+    {
+        var offer = new FilmedOffer();
+        using var game = Game.InLevel(Save.Veteran(level).WithBoard(Solvi(0, 0), Starship(8, 1), Solvi(4, 2)), content =>
+        {
+            content.GetUnitRoom.GetUnitRoomPrefab = BuildRoom;
+            content.EditProviders = providers => providers.Insert(providers.FindIndex(other => other is TessaranProvider), offer);
+        });
+        var stands = game.All<GetUnitRoom>().First.Get<GetUnitRoom>().UnitsData;
+        var shown = Assert.Single(stands, stand => stand.Camera.IsRunning);
+        Assert.Equal((kind, rank), (shown.Type, shown.Animators.FindIndex(figure => figure.SceneObject.IsActive)));
+
+        game.World.NewEntity<GetUnitRewardedSignal>();
+        game.Wait(0.1f);
+
+        Assert.Equal(new BoardUnit(kind, rank, 3), game.Board[^1]);
+        Assert.Equal(1, shown[rank].SceneObject.Require<MeshRenderer>().Material.GetFloat("_SaturationValue"));
+    }
+
+    private static ViewElement BuildRoom()
+    {
+        var room = new SceneObject("Offer room");
+        room.Add(new GetUnitRoomView(new GetUnitRoom([.. Enum.GetValues<CombatUnitType>().Select(AddStand)])));
+        return room.Add(new ViewElement());
+
+        GetUnitData AddStand(CombatUnitType kind)
+        {
+            var stand = room.AddChild($"{kind}");
+            var figures = Enumerable.Range(0, 9).Select(_ => stand.AddModel("Figure", Models.Mesh(_ => { })).Add(new Animator()));
+            return new GetUnitData(kind, stand.AddChild("Camera").Add(new Camera()), [.. figures]);
+        }
+    }
+
+    /// <summary>Takes the reward away from the game's own grant, as a game that used this offer would.</summary>
+    private sealed class FilmedOffer : ISystemsProvider
+    {
+        public SystemGroup GetSystems(World world, SystemGroup endFrame, SystemGroup mainSystems) =>
+            new SystemGroup(world).Add(new GetUnitRoomSystem()).OneFrame<GetUnitRewardedSignal>();
+    }
+}
