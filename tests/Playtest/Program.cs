@@ -4,6 +4,8 @@ Verb[] verbs =
 [
     new("shots", "DIR [--only PREFIX] [--size WxH]", ShotsVerb.Run),
     new("showcase", "[--folder DIR]", Showcase.Run),
+    new("play", "[--levels N] [--style careful|idle]", PlayVerb.Run),
+    new("monkey", "[--frames N]", MonkeyVerb.Run),
 ];
 
 try

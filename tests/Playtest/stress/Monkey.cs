@@ -1,0 +1,77 @@
+using UAds.Integrations.StandIn;
+
+namespace Tessaran.Playtest;
+
+/// <summary>Presses, drags and releases at random, on uneven frames, while advertisements fail and the game restarts.</summary>
+internal sealed class Monkey(GameDriver game, int seed)
+{
+    private static readonly (int Width, int Height)[] Windows = [(540, 960), (540, 960), (1280, 720), (400, 900)];
+
+    private readonly Random _random = new(seed);
+    private Vector2 _pointer;
+    private Vector2 _goal;
+    private bool _isDown;
+
+    public void PlayFrame()
+    {
+        Meddle();
+        game.FrameTime = OneIn(400) ? _random.Between(0.1f, 2) : _random.Between(0.004f, 0.05f);
+
+        var (pressed, released) = (!_isDown && OneIn(8), false);
+        if (pressed) (_pointer, _goal) = (Somewhere(), Somewhere());
+        else if (_isDown) _pointer = Vector2.Lerp(_pointer, _goal, 0.4f);
+
+        // A click often begins and ends within one frame; a drag needs a while to arrive.
+        if (pressed) released = OneIn(2);
+        else if (_isDown) released = OneIn(12);
+
+        _isDown = (_isDown || pressed) && !released;
+        game.Step(new FrameInput(_pointer, _isDown, pressed, released));
+    }
+
+    /// <summary>Lets go, so that someone else can play.</summary>
+    public void HandOver()
+    {
+        game.FrameTime = 1 / 60f;
+        if (_isDown) game.Release();
+        _isDown = false;
+    }
+
+    private void Meddle()
+    {
+        if (OneIn(6000))
+        {
+            game.Relaunch();
+            _isDown = false;
+        }
+
+        if (OneIn(3000))
+        {
+            var (width, height) = Windows[_random.Next(Windows.Length)];
+            Screen.Resize(width, height);
+        }
+
+        if (!OneIn(300)) return;
+
+        LocalMediation.Current.FailsToLoad = OneIn(5);
+        LocalMediation.Current.FailsToShow = OneIn(4);
+        Device.Current.IsNetworkReachable = !OneIn(8);
+    }
+
+    /// <summary>Blind luck would rarely hit anything, so most presses go to a control or to the board.</summary>
+    private Vector2 Somewhere()
+    {
+        Vector2[] targets = _random.Next(4) switch
+        {
+            0 => [],
+            1 => [.. new Sight().Elements.Where(element => element.SceneObject.Get<IPointerHandler>() is not null).Select(element => element.ScreenRect.Center)],
+            _ when game.Any<SellPit>() => [game.PitOnScreen, .. Enumerable.Range(0, game.OpenTiles).Select(game.TileOnScreen)],
+            _ => [],
+        };
+        return targets.Length > 0
+            ? targets[_random.Next(targets.Length)]
+            : Screen.Size * new Vector2(_random.Between(-0.05f, 1.05f), _random.Between(-0.05f, 1.05f));
+    }
+
+    private bool OneIn(int times) => _random.Next(times) == 0;
+}

@@ -1,0 +1,36 @@
+namespace Tessaran.Playtest;
+
+/// <summary>Lets the monkey loose, and now and then has the careful player prove that a round can still be finished.</summary>
+public static class MonkeyVerb
+{
+    private const int FramesBetweenTakeOvers = 7000;
+
+    public static Report Run(Session session)
+    {
+        var options = session.NewOptions();
+        using var game = new GameDriver(options);
+        var (referee, monkey) = (new Referee(game), new Monkey(game, options.Seed));
+        var deadEnds = 0;
+
+        var frames = session.Arguments.Number("--frames", 100_000);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            monkey.PlayFrame();
+            if (frame % FramesBetweenTakeOvers != 0 && frame != frames) continue;
+
+            monkey.HandOver();
+            if (Round.Play(game, new CarefulPlayer(game)) is not { Outcome: Outcome.Stalled } stalled) continue;
+
+            Console.Error.WriteLine($"frame {referee.Frames}: dead end: {stalled}");
+            deadEnds++;
+            game.Relaunch();
+        }
+
+        return new Report { Failed = referee.Violations.Count + deadEnds > 0 }
+            .Add("frames", frames)
+            .Add("rounds", referee.Rounds)
+            .Add("errors", session.Errors)
+            .Add("violations", referee.Violations.Count)
+            .Add("dead_ends", deadEnds);
+    }
+}
