@@ -1,0 +1,24 @@
+// The tools reach into every corner of the game.
+global using System.ComponentModel.DataAnnotations;
+global using Modules.CameraUtils;
+global using Modules.Currency;
+global using Modules.EventGroup;
+global using Modules.LevelSpawner;
+global using Modules.MergeMechanic;
+global using Modules.MergeMechanic.Components;
+global using Modules.MergeMechanic.Data;
+global using Modules.PlayerLevel;
+global using Modules.Root.ContainerComponentModel;
+global using Modules.Root.ECS;
+global using Modules.Tessaran.AutoPlayer.Components;
+global using Modules.Tessaran.CameraLogic.Components;
+global using Modules.Tessaran.CheatConsole.Components;
+global using Modules.Tessaran.Combat.Components;
+global using Modules.Tessaran.Components;
+global using Modules.Tessaran.Data;
+global using Modules.Tessaran.GameUnit.Components;
+global using Modules.Tessaran.UI.Components;
+global using Modules.Upgradables.Data;
+global using Modules.Utils;
+global using Modules.ViewHub;
+global using UICoreECS;

@@ -1,0 +1,35 @@
+namespace Modules.Tessaran.CheatConsole.CheatView;
+
+/// <summary>A button cheat with a number picked on a slider.</summary>
+public abstract class ASliderButtonCheatView : AButtonCheatView
+{
+    public required Slider Slider { get; init; }
+
+    public required float Min { get; init; }
+
+    public required float Max { get; init; }
+
+    public float StartValue { get; init; }
+
+    public bool WholeNumbers { get; init; } = true;
+
+    protected virtual float DefaultValue => StartValue;
+
+    protected float CurrentFloat { get; private set; }
+
+    protected int CurrentInt => (int)MathF.Round(CurrentFloat, MidpointRounding.ToEven);
+
+    protected override void OnInitialize()
+    {
+        (Slider.WholeNumbers, Slider.Min, Slider.Max) = (WholeNumbers, Math.Min(Min, Max), Max);
+        Slider.Value = DefaultValue;
+        Slider.Changed += OnSliderValueChanged;
+
+        // Told outright, because a slider that already stood at the default announces no change.
+        OnSliderValueChanged(Slider.Value);
+    }
+
+    protected virtual void OnSliderValueChanged(float value) => CurrentFloat = value;
+
+    protected void SetValue(float value) => Slider.Value = CurrentFloat = value;
+}
