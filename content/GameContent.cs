@@ -56,6 +56,9 @@ public sealed class GameContent(ContentFiles files)
     // Levels
     public Campaign Campaign { get; } = new(files);
 
+    // Developer tools
+    public CheatConsoleConfig CheatConsole { get; } = files.Read<CheatConsoleConfig>("config/cheat-console.json");
+
     /// <summary>Rearranges the game scene's providers. The shipped game leaves them as they are; tests add their own.</summary>
     public Action<List<ISystemsProvider>>? EditProviders { get; set; }
 }

@@ -1,3 +1,5 @@
+using Modules.Tessaran.CheatConsole;
+
 namespace Tessaran.Content;
 
 /// <summary>Scene 1: the camera, the interface, and the entity world with its providers.</summary>
@@ -16,8 +18,10 @@ internal static class GameScene
         camera.Add(new CameraDirector { BlendSeconds = CameraRigs.BlendSeconds });
         camera.Add(new SceneRaycaster { Layers = BoardProvider.PointerLayers });
 
-        var screens = Canvas.OnScreen("Screens").SceneObject;
         var systems = new SceneObject("Systems");
+        var cameras = CameraRigs.AddTo(systems);
+        var console = CheatConsoleScreen.Build(content, cameras);
+        var screens = Canvas.OnScreen("Screens").SceneObject;
 
         // A one-frame signal reaches only the providers below the one that raises it.
         List<ISystemsProvider> providers =
@@ -31,16 +35,15 @@ internal static class GameScene
             new WorldMapSytemsProvider(MapRecipe.Config(), content.Campaign.List),
 
             MainSystems(content),
-            systems.Add(new CameraUtilsProvider(CameraRigs.AddTo(systems))),
+            systems.Add(new CameraUtilsProvider(cameras)),
             systems.Add(new UICoreSystemsProvider(screens, GameScreens.Collect(content))),
             new CurrencyProvider(),
-
-            //ROW cheat console
+            systems.Add(new CheatConsoleSystemsProvider(console.View, content.CheatConsole, camera.Require<Camera>())),
         ];
         content.EditProviders?.Invoke(providers);
         systems.Add(new EcsStartup(providers));
 
-        return [container, camera, screens, Covers.Build(), systems];
+        return [container, camera, screens, console.Root, Covers.Build(), systems];
     }
 
     private static TessaranProvider MainSystems(GameContent content) => new()

@@ -3,6 +3,7 @@ using Tessaran.Playtest;
 Verb[] verbs =
 [
     new("shots", "DIR [--only PREFIX] [--size WxH]", ShotsVerb.Run),
+    new("console", "", DormantConsole.Play),
     new("showcase", "[--folder DIR]", Showcase.Run),
     new("play", "[--levels N] [--style careful|idle]", PlayVerb.Run),
     new("monkey", "[--frames N]", MonkeyVerb.Run),

@@ -13,6 +13,7 @@ internal static class MergeScreen
         var root = Ui.Root("Merge");
         var frame = root.AddSafeFrame();
         var screen = root.SceneObject.Add(new ECSUIScreen());
+        root.With(new DissableElements(frame.SceneObject));
 
         screen.OnShow += frame.AddRewardedOffers(content);
         var coinOffer = UiRect.Of(frame.SceneObject.Find("Coin offer")!);

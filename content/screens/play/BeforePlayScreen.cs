@@ -8,6 +8,7 @@ internal static class BeforePlayScreen
         var root = Ui.Root("Before play");
         var frame = root.AddSafeFrame();
         var screen = root.SceneObject.Add(new ECSUIScreen());
+        root.With(new DissableElements(frame.SceneObject));
         screen.OnShow += LevelRow.AddTo(frame).OnOpen;
 
         var foot = frame.AddBox("Foot", 540, 130).At(Anchor.Bottom, 0, 65);

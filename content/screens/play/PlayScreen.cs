@@ -8,6 +8,7 @@ internal static class PlayScreen
         var root = Ui.Root("Play");
         var frame = root.AddSafeFrame();
         var screen = root.SceneObject.Add(new ECSUIScreen());
+        root.With(new DissableElements(frame.SceneObject));
         screen.OnShow += LevelRow.AddTo(frame).OnOpen;
 
         var (coins, amount, _) = frame.AddPill("0", Icons.Coin, 128);

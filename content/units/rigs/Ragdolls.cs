@@ -1,4 +1,4 @@
-using Modules.Tessaran.Ragdoll.Base;
+using Bone = Modules.Tessaran.Ragdoll.Base.PhysicsObject;
 
 namespace Tessaran.Content;
 
@@ -8,12 +8,12 @@ internal static class Ragdolls
     // A box around a whole limb takes in its horns and aerials, and would hold the body off the ground.
     private const float Snugness = 0.7f;
 
-    public static (SceneObject Root, PhysicsObject[] Bones) Add(SceneObject parent, Rig rig, SceneObject model)
+    public static (SceneObject Root, Bone[] Bones) Add(SceneObject parent, Rig rig, SceneObject model)
     {
         var root = parent.AddChild("Ragdoll");
         (root.IsActive, root.Transform.LocalScale) = (false, model.Transform.LocalScale);
 
-        List<PhysicsObject> bones = [];
+        List<Bone> bones = [];
         RigidBody? torso = null;
         foreach (var limb in rig.Limbs)
         {
@@ -26,7 +26,7 @@ internal static class Ragdolls
             var body = bone.Add(new RigidBody { IsKinematic = true, Mass = torso is null ? 3 : 1 });
             if (torso is not null) bone.Add(new BallJoint { Connected = torso, SwingDegrees = limb.Name == Bones.Head ? 30 : 70 });
             torso ??= body;
-            bones.Add(new PhysicsObject(body, model.Find(limb.Name)!.Transform));
+            bones.Add(new Bone(body, model.Find(limb.Name)!.Transform));
         }
 
         return (root, [.. bones]);

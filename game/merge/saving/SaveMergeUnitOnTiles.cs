@@ -10,11 +10,6 @@ public sealed class SaveMergeUnitOnTiles : IRunSystem
 
     public void Run()
     {
-        if (_signal.IsEmpty && _dragEnd.IsEmpty) return;
-
-        PrefsArrays.SetIntArray(_saveConfig.TypeIDSaveKey, [.. _units.Select(unit => unit.Get<MergeUnit>().TypeID)]);
-        PrefsArrays.SetIntArray(_saveConfig.CurrentLevelSaveKey, [.. _units.Select(unit => unit.Get<MergeUnit>().CurrentLevel)]);
-        PrefsArrays.SetIntArray(_saveConfig.TileIDSaveKey, [.. _units.Select(unit => unit.Get<OnTile>().TileID)]);
-        Prefs.Save();
+        if (_signal.Any || _dragEnd.Any) _saveConfig.SaveUnits(_units);
     }
 }

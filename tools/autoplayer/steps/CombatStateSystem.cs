@@ -4,7 +4,7 @@ namespace Modules.Tessaran.AutoPlayer.Systems;
 public sealed class CombatStateSystem : IRunSystem
 {
     private readonly Filter<AutoPlayerBrain, CombatStepTag> _ap = null!;
-    private readonly Filter<MergeUnit, OnTile>.Without<DestroyTag> _save = null!;
+    private readonly Filter<MergeUnit, OnTile>.Without<DestroyTag, StoneUnitTag> _save = null!;
     private readonly World _world = null!;
     private readonly AutoPlayerConfig _autoPlayerConfig = null!;
     private readonly SaveConfig _saveConfig = null!;

@@ -3,9 +3,9 @@ namespace Modules.Tessaran.CheatConsole.CheatView;
 /// <summary>Slides one axis of a camera's follow offset. The button resets it to the start value.</summary>
 public abstract class ACameraOffsetCheatView(int axis) : ASliderButtonCheatView
 {
-    public required Label ValueLabel { get; init; }
+    public Label ValueLabel { get; init; } = null!;
 
-    public required CameraRig Transposer { get; init; }
+    public CameraRig Transposer { get; init; } = null!;
 
     protected override void OnSliderValueChanged(float value)
     {

@@ -3,11 +3,11 @@ namespace Modules.Tessaran.CheatConsole.CheatView;
 /// <summary>A button cheat with a number picked on a slider.</summary>
 public abstract class ASliderButtonCheatView : AButtonCheatView
 {
-    public required Slider Slider { get; init; }
+    public Slider Slider { get; init; } = null!;
 
-    public required float Min { get; init; }
+    public float Min { get; init; }
 
-    public required float Max { get; init; }
+    public float Max { get; init; }
 
     public float StartValue { get; init; }
 
