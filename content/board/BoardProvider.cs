@@ -26,11 +26,11 @@ internal static class BoardProvider
     {
         var body = unit.SceneObject.Require<BoxCollider>();
         body.Size = hints.DefaultColliderSize;
-        body.Center = new Vector3(0, body.Size.Y, -body.Size.Z) / 2;
+        body.Center = new Vector3(0, body.Size.Y / 2, body.Size.Z / 2 - DropCast.Radius);
 
         var grip = unit.SceneObject.AddChild("Grip");
         grip.Layer = Layers.Grip;
-        grip.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.75f, -0.25f), Size = new(2.8f, 1.5f, 2.3f) });
+        grip.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.7f, -0.45f), Size = new(2.9f, 1.4f, 2) });
         return unit;
     }
 }

@@ -25,7 +25,7 @@ internal static class MergeScreen
         fight.AddLabel("Fight!", 40, 160).At(0, -5);
 
         var buyHint = frame.AddBox("Buy hint").At(Anchor.BottomLeft, 88, ButtonY).Hidden();
-        buyHint.AddPill("Buy a unit!", null, 190, 48).Back.At(150, 84).With(new Pulsing());
+        buyHint.AddPill("Buy a unit!", null, 190, 48).Back.At(184, 104).With(new Pulsing());
         var buyFinger = AddFinger(buyHint, 1);
         var start = fight.SceneObject.Add(new BattleStepTransitionButton());
         var panel = root.SceneObject.Add(new BuyButtonsPanel(tile, unit, start, buyFinger.SceneObject, buyHint.SceneObject));

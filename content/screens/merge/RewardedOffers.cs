@@ -1,12 +1,12 @@
 namespace Tessaran.Content;
 
-/// <summary>The merge screen's two blue buttons, at the roadside beyond the field: coins on the right, a free unit on the left.</summary>
+/// <summary>The two blue buttons beside the sell pit, clear of every tile: a free unit on the left, coins on the right.</summary>
 internal static class RewardedOffers
 {
     private const float Width = 104;
     private const float Height = 136;
-    private const float FromEdge = 62;
-    private const float FromTop = 260;
+    private const float FromEdge = 70;
+    private const float FromBottom = 244;
 
     /// <returns>What the screen must call whenever it is shown.</returns>
     public static Action AddRewardedOffers(this UiRect frame, GameContent content)
@@ -18,7 +18,7 @@ internal static class RewardedOffers
     private static AddCoinsForRewardedAdButton AddCoinOffer(UiRect frame, RewardButtonCoinsConfig config)
     {
         var (button, coin, text) = AddCard(frame, Icons.Coin, "");
-        return button.At(Anchor.TopRight, -FromEdge, -FromTop).Named("Coin offer").SceneObject.Add(new AddCoinsForRewardedAdButton
+        return button.At(Anchor.BottomRight, -FromEdge, FromBottom).Named("Coin offer").SceneObject.Add(new AddCoinsForRewardedAdButton
         {
             Button = button,
             ButtonDefault = Skins.BlueCard,
@@ -35,7 +35,7 @@ internal static class RewardedOffers
     {
         var (button, head, _) = AddCard(frame, Icons.UnitHead, "Free\nunit");
         var star = head.AddIcon(Icons.Star, 26).At(Anchor.BottomRight, -2, 10);
-        return button.At(Anchor.TopLeft, FromEdge, -FromTop).Named("Unit offer").SceneObject.Add(new GetUnitButton
+        return button.At(Anchor.BottomLeft, FromEdge, FromBottom).Named("Unit offer").SceneObject.Add(new GetUnitButton
         {
             Placement = "merge_stage_free_unit",
             Button = button,

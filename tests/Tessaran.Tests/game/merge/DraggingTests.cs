@@ -53,6 +53,19 @@ public class DraggingTests
     }
 
     [Fact]
+    public void A_unit_is_picked_up_by_its_head_its_feet_or_its_tile_even_behind_another()
+    {
+        using var game = Game.OnBoard(Solvi(8, 13), Robot(0, 17));
+
+        foreach (var offset in (Vector3[])[Vector3.Zero, new(0, 1.5f, 0), new(1.2f, 0, 0), new(0, 0, 1.3f)])
+        {
+            game.Press(Game.OnScreen(Game.PositionOf(game.TileAt(17)) + offset));
+            Assert.True(game.UnitOn(17).Has<DragTargetTag>());
+            game.Release();
+        }
+    }
+
+    [Fact]
     public void A_drop_just_beside_a_twin_still_merges()
     {
         using var game = Game.OnBoard(Robot(0, 0), Robot(0, 2));

@@ -24,6 +24,22 @@ public class RestoringTests
     }
 
     [Fact]
+    public void A_restored_unit_looks_just_like_a_merged_one()
+    {
+        using var game = Game.OnBoard(Robot(0, 0), Robot(0, 1), Robot(1, 2));
+        game.Drag(fromTile: 0, toTile: 1);
+        game.Wait(0.5f);
+
+        string[] Figures(int tile) =>
+        [
+            .. from figure in game.UnitOn(tile).Get<UnityView>().SceneObject.AllInTree<Animator>()
+               let place = figure.Transform.Position - Game.PositionOf(game.UnitOn(tile))
+               select $"{place.X + 9:F2} {place.Z + 9:F2} {figure.Transform.Scale.Y:F2}",
+        ];
+        Assert.Equal(Figures(1), Figures(2));
+    }
+
+    [Fact]
     public void Units_from_locked_taken_or_missing_tiles_go_to_free_ones_without_displacing_others()
     {
         using var game = Game.InLevel(Stored([15, 30, 45, 60], [0, 0, 0, 0], [40, 0, 0, 1]));
