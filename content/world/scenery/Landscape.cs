@@ -47,8 +47,3 @@ public sealed class Landscape
 
     internal Blueprint[] Blueprints => LazyInitializer.EnsureInitialized(ref field, () => Blueprint.AllIn(Stone));
 }
-
-public static partial class Landscapes
-{
-    public static Landscape Of(BiomeId biome) => Meadow.Landscape;
-}

@@ -34,6 +34,8 @@ internal sealed class Roadway(Landscape land)
     /// <summary>A piece of stream that runs along x and joins up with its copies.</summary>
     public Mesh Stream { get; } = Models.Mesh(b => Crossings.Stream(b, land));
 
+    public Mesh Island { get; } = Models.Mesh(b => Dioramas.Island(b, land));
+
     private static Mesh[] Varied(string name, Action<MeshBuilder, Dice> model) =>
         [.. Enumerable.Range(0, Variants).Select(variant => Models.Mesh(b => model(b, new Dice($"{name} {variant}"))))];
 }
