@@ -45,9 +45,14 @@ public static class Level
         box.Add(new CombatTriggerAreaViewComponent(collider, begin.Transform));
         box.Add(new ViewElement());
 
-        foreach (var building in plan.Buildings)
-            area.AddChild(Buildings.Build(building, landscape)).Transform.Position = plan.ToWorld(building.At);
+        foreach (var group in plan.Groups)
+        foreach (var spot in group.Spots)
+            Stand(Enemies.Soldier(group.Kind, group.Level).SceneObject, spot);
+        foreach (var building in plan.Buildings) Stand(Buildings.Build(building, landscape), building.At);
+        if (plan.Boss is { } boss) Stand(Enemies.Boss(boss.Kind, boss.Level).SceneObject, boss.At);
         return area;
+
+        void Stand(SceneObject enemy, Vector2 spot) => area.AddChild(enemy).Transform.LocalPosition = plan.ToWorld(spot);
     }
 
     /// <summary>Makes the object a box that only the systems see: nothing bumps into it and the pointer passes through.</summary>

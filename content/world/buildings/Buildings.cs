@@ -17,7 +17,6 @@ internal static class Buildings
 
         SceneObject[] parts = [.. blueprint.Parts.Select(part => AddPart(building, part))];
         SceneObject[] rubble = [.. blueprint.Parts.Select(part => building.AddChild(Rubble.Build(part, landscape.Stone, clears: !plan.IsGate)))];
-        rubble[0].Add(new DefendersDrop(building));
 
         var tower = new Tower
         {
@@ -52,12 +51,7 @@ internal static class Buildings
 
     private static ParticleSystem AddChips(SceneObject building, Blueprint blueprint, Color stone) => building
         .AddChild("Chips", new Vector3(0, 1.5f, -blueprint.Body.Z / 2 - 0.3f))
-        .Add(new ParticleSystem(new ParticleStyle
-        {
-            PlaysOnEnable = false, Burst = 4, Duration = 0.05f, Lifetime = (0.4f, 0.6f), Speed = (3, 6), Gravity = 18,
-            Size = (0.18f, 0.34f), SizeOverLife = [1, 1, 0], Spin = (-400, 400),
-            Mesh = Rubble.Block, Surface = Surface.Toon, Colors = [stone, stone.Darker(0.2f)],
-        }));
+        .Add(new ParticleSystem(Sparks.Chips with { PlaysOnEnable = false, Burst = 3, Colors = [stone, stone.Darker(0.2f)] }));
 
     private static void AddHealthBar(SceneObject building, Vector3 position, float width)
     {

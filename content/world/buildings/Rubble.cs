@@ -7,7 +7,7 @@ internal sealed class Rubble(RigidBody[] blocks, Transform heap, bool clears) : 
     private const float SecondsUntilCleared = 3;
 
     /// <summary>A white cube of size 1, to be scaled and tinted.</summary>
-    public static readonly Mesh Block = Models.Mesh(b => b.Box(Color.White, default, Vector3.One, bevel: 0.12f));
+    private static readonly Mesh Block = Models.Mesh(b => b.Box(Color.White, default, Vector3.One, bevel: 0.12f));
 
     private static readonly Mesh Heap = Models.Mesh(b => b
         .Rock(Color.White.Darker(0.25f), default, new(0.52f, 0.3f, 0.52f), sides: 7)

@@ -20,7 +20,7 @@ public sealed record LevelPlan(BiomeId Biome, [MinLength(1)] AreaPlan[] Areas)
 public sealed record AreaPlan([Range(26d, 400)] float Z)
 {
     /// <summary>How far short of the foremost enemy the army is when the fight starts.</summary>
-    public const float WakeDistance = 9;
+    public const float WakeDistance = 11;
 
     /// <summary>How far the area's box reaches beyond the middle of its outermost enemies.</summary>
     public const float Margin = 1;
