@@ -19,7 +19,7 @@ public static class OneOffEffects
         "Merge burst",
         ShockRing with { Size = 5, Lifetime = 0.5f, Offset = AboveTheTile },
         ShockRing with { Size = 3.6f, Lifetime = 0.5f, Delay = 0.08f, Offset = AboveTheTile, Colors = [Palette.Gold] },
-        Flash with { Size = 4.5f, Lifetime = 0.22f, Offset = Vector3.Up * 1.4f },
+        Flash with { Size = 3.2f, Lifetime = 0.2f, Offset = Vector3.Up * 1.4f },
         Stars);
 
     private static SceneObject Spawn() => OneOff(

@@ -42,7 +42,7 @@ public static class Strikes
     {
         ParticleStyle[] layers =
         [
-            Flash with { Size = 10, Lifetime = 0.18f, Offset = Vector3.Up * 2 },
+            Flash with { Size = 6.5f, Lifetime = 0.16f, Offset = Vector3.Up * 2 },
             Fireballs with { Burst = 16, Emitter = Emitter.Cone(75, 1), Lifetime = (0.45f, 0.8f), Speed = (5, 13), Size = (1.5f, 2.5f) },
             Puffs with { Burst = 14, Emitter = Emitter.Ring(1.2f, 4), Lifetime = (0.5f, 0.8f), Speed = (11, 14), Size = (0.9f, 1.4f) },
             ShockRing with { Size = 2.4f * Radius, Lifetime = 0.45f, Offset = Vector3.Up * 0.3f },
