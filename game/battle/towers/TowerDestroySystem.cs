@@ -5,7 +5,6 @@ public sealed class TowerDestroySystem : IRunSystem
 {
     private const float RuinSeconds = 6;
     private const float DustHeight = 0.2f;
-    private const float FallSeconds = 0.45f;
 
     private readonly Filter<Tower, DisableSignal>.Without<GateTag> _fallen = null!;
     private readonly Filter<CombatTriggerArea>.Without<DisableTag> _waitingAreas = null!;
@@ -33,9 +32,6 @@ public sealed class TowerDestroySystem : IRunSystem
         ref var unit = ref defender.Get<CombatUnit>();
         unit.AttackDistance -= lostReach;
         unit.NavMeshAgent.Enabled = true;
-
-        // Agents keep their height, so the way down from the top is a fall.
-        defender.ViewTransform.TweenPositionY(EnemyOnGroundProjector.StandingHeight, FallSeconds).WithEase(Ease.InQuad);
 
         defender.Remove<InvincibleTag>();
         defender.Remove<TargetReachedTag>();
