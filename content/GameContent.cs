@@ -46,12 +46,12 @@ public sealed class GameContent(ContentFiles files)
     public MaxSDKConfig Mediation { get; } = files.Read<MaxSDKConfig>("config/mediation.json");
 
     // Progression
-    public TutorialStepsConfig Tutorial { get; } = new();
-    public BiomesConfig Biomes { get; } = new();
+    public TutorialStepsConfig Tutorial { get; } = files.Read<TutorialStepsConfig>("config/tutorial.json");
+    public BiomesConfig Biomes { get; } = files.Read<BiomesConfig>("config/biomes.json", BiomeShowroom.Named);
 
     // Showrooms
-    public UnitRoomConfig UnitRoom { get; } = new();
-    public GetUnitRoomConfig GetUnitRoom { get; } = new();
+    public UnitRoomConfig UnitRoom { get; } = new() { UnitRoom = UnitRooms.NewUnits };
+    public GetUnitRoomConfig GetUnitRoom { get; } = new() { GetUnitRoomPrefab = UnitRooms.Offers };
 
     // Levels
     public Campaign Campaign { get; } = new(files);

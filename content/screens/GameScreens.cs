@@ -8,21 +8,13 @@ internal static class GameScreens
         (ShowScreenTag Request, Template<ECSUIScreen> Screen)[] screens =
         [
             (ScreenIds.BeforePlay, BeforePlayScreen.Build),
-
             (ScreenIds.Play, PlayScreen.Build),
-
             (ScreenIds.MergeOverlay, () => MergeScreen.Build(content)),
-
             (ScreenIds.RoundWon, () => WonScreen.Build(content)),
-
             (ScreenIds.RoundLost, LostScreen.Build),
-
             (ScreenIds.Map, MapScreen.Build),
-
-            (ScreenIds.NewUnit, Blank), //ROW
-
+            (ScreenIds.NewUnit, NewUnitScreen.Build),
             (ScreenIds.RateDialog, RateScreen.Build),
-
             (ScreenIds.Menu, MenuScreen.Build),
         ];
 
@@ -33,6 +25,4 @@ internal static class GameScreens
                 .Select(layer => new ScreenCollectionLayer(layer.Key, [.. layer])),
         ]);
     }
-
-    private static ECSUIScreen Blank() => new SceneObject("Blank").Add(new ECSUIScreen()); //ROW remove with its last use
 }

@@ -9,8 +9,6 @@ internal static class Allies
     private const float MiddlingSize = 1.15f;
     private const float StarSize = 30;
 
-    private static readonly Sprite[] StarOfTier = [Icons.BronzeStar, Icons.SilverStar, Icons.Star];
-
     public static ViewElement Single(FigureKind kind)
     {
         var root = Fighters.Root(kind, CombatUnitSide.Ally, MiddlingSize, isCarried: true);
@@ -57,7 +55,7 @@ internal static class Allies
         if (slot == 0)
             for (var next = 1; next < UnitLevels.PerTier; next++)
                 star.AddIcon(Icons.EmptyStar, StarSize * 0.7f).At(next * StarSize * 0.85f, 0);
-        star.AddIcon(StarOfTier[UnitLevels.TierOf(level) - 1], StarSize);
+        star.AddIcon(Icons.TierStars[UnitLevels.TierOf(level) - 1], StarSize);
         return star.SceneObject;
     }
 }

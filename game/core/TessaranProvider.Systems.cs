@@ -92,7 +92,7 @@ public sealed partial class TessaranProvider
         .Add(new BossFightTextPanelSystem())
         .Add(new BossAppearSystem())
         .Add(new CoinsSpawnSystem())
-        //ROW .Add(new UnitRoomSystem())
+        .Add(new UnitRoomSystem())
         .Add(new ViewToMergeUnitLinkSystem())
         .Add(new CameraMovementSystem())
         .Add(new CameraShakeSystem())

@@ -43,7 +43,7 @@ internal static class RewardedOffers
             ButtonDisabled = Skins.GreyCard,
             StarsRoot = star.SceneObject,
             StarImages = [star],
-            StarGrades = [Icons.BronzeStar, Icons.SilverStar, Icons.Star],
+            StarGrades = Icons.TierStars,
         });
     }
 

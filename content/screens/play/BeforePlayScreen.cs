@@ -14,6 +14,10 @@ internal static class BeforePlayScreen
         var foot = frame.AddBox("Foot", 540, 130).At(Anchor.Bottom, 0, 65);
         var start = foot.AddTouchArea().Named("Tap to start").With(new TTSButton());
         start.AddLabel("Tap to start", 44).With(new Pulsing());
+
+        var hint = frame.AddFirstMergeHint();
+        screen.OnShow += hint.OnOpen;
+        screen.OnHide += hint.OnClose;
         return screen;
     }
 }

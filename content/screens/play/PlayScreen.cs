@@ -16,6 +16,9 @@ internal static class PlayScreen
 
         frame.AddMenuButton();
         frame.AddBattlePanels();
+        frame.AddSellPitHint();
+        root.AddStrikeHint();
+        root.AddNewBiomeDialog();
         return screen;
     }
 }

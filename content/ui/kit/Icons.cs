@@ -24,6 +24,9 @@ public static partial class Icons
     public static Sprite BronzeStar { get; } = StarOf(Color.Hex(0xF5A35C), Color.Hex(0xBF6030));
     public static Sprite SilverStar { get; } = StarOf(Color.Hex(0xE4F1FF), Color.Hex(0x8FA9D6));
 
+    /// <summary>The star of each tier, lowest first.</summary>
+    public static IReadOnlyList<Sprite> TierStars { get; } = [BronzeStar, SilverStar, Star];
+
     /// <summary>A star that is not earned yet.</summary>
     public static Sprite EmptyStar { get; } = StarOf(Color.Hex(0x8088AD), Color.Hex(0x636B94));
 
