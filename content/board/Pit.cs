@@ -44,7 +44,7 @@ internal static class Pit
         var sign = Canvas.InWorld("Sign", new Vector3(0, 0.45f, -0.5f));
         sign.AddIcon(Icons.Coin, 34).At(-34, 0);
         sign.AddLabel("Sell", 32, 80).At(18, 0);
-        pit.AddChild(sign.SceneObject);
+        hover.Add(new Eclipsing(pit.AddChild(sign.SceneObject)));
 
         pit.Add(new DumpViewComponent(hover));
         pit.Add(new ViewElement());
@@ -60,5 +60,13 @@ internal static class Pit
             for (var p = 0; p < profile.Length - 1; p++)
                 builder.Face(i % 2 == 0 ? stripe : gap, Vector3.Up, At(p, i), At(p, i + 1), At(p + 1, i + 1), At(p + 1, i));
         }
+    }
+
+    /// <summary>Keeps the sign from showing through the unit that hangs over it.</summary>
+    private sealed class Eclipsing(SceneObject sign) : SceneComponent
+    {
+        protected override void OnEnable() => sign.IsActive = false;
+
+        protected override void OnDisable() => sign.IsActive = true;
     }
 }
