@@ -98,7 +98,9 @@ public sealed class UAds
         if (!mrecadsEnabled || MayShow(WithoutAds.MREC)) _adsProvider.SetMRECAds(mrecadsEnabled);
     }
 
-    /// <summary>Switches and stores the no-ads mode. Switching it off brings no banner back; that is the caller's choice.</summary>
+    /// <summary>
+    /// Switches and stores the no-ads mode. Switching it off brings no banner back; that is the caller's choice.
+    /// </summary>
     public void SetNoAds(bool noAdsEnabled)
     {
         if (noAdsEnabled && WithoutAds.Banner == BannerBehaviour.Disabled) SetBanner(false);

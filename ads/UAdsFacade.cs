@@ -24,13 +24,15 @@ public static class UAdsFacade
 
     public static void SetNoAds(bool noAdsEnabled) => UAdsInstance.SetNoAds(noAdsEnabled);
 
-    public static void ShowRewarded(string placement, Action<bool>? onComplete) => UAdsInstance.ShowRewarded(placement, onComplete);
+    public static void ShowRewarded(string placement, Action<bool>? onComplete) =>
+        UAdsInstance.ShowRewarded(placement, onComplete);
 
     public static void ShowRewarded(string placement, Action? onGetReward, Action? onNoReward = null) =>
         ShowRewarded(placement, hasReward => (hasReward ? onGetReward : onNoReward)?.Invoke());
 
     /// <summary>Shows an interstitial whatever the pacing says.</summary>
-    public static void ShowInterstitial(string placement, Action? onComplete) => UAdsInstance.ShowInterstitial(placement, onComplete);
+    public static void ShowInterstitial(string placement, Action? onComplete) =>
+        UAdsInstance.ShowInterstitial(placement, onComplete);
 
     public static void ConditionalShowInterstitial(int currentLevel, string placement, Action? onComplete) =>
         TryConditionalShowInterstitial(currentLevel, placement, onComplete);

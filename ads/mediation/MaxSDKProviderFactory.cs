@@ -1,7 +1,8 @@
 namespace UAds.Integrations.MaxSDK;
 
 /// <summary>In the ad library's resource folder, makes it show ads through the mediation service.</summary>
-public sealed class MaxSDKProviderFactory(MaxSDKConfig maxSDKConfig, Template<ConsentDialog>? consentDialog) : ASOAdsProviderFactory
+public sealed class MaxSDKProviderFactory(MaxSDKConfig maxSDKConfig, Template<ConsentDialog>? consentDialog)
+    : ASOAdsProviderFactory
 {
     public override IAdsProvider CreateProvider()
     {

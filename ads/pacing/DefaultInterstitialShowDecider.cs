@@ -1,7 +1,8 @@
 namespace UAds.InterstitialShowDecider;
 
 /// <summary>Lets an interstitial through from a minimum level on, and only after a pause since the last ad.</summary>
-public sealed class DefaultInterstitialShowDecider(UAds adsService, InterstitialShowDeciderConfig config) : IInterstitialShowDecider
+public sealed class DefaultInterstitialShowDecider(UAds adsService, InterstitialShowDeciderConfig config)
+    : IInterstitialShowDecider
 {
     private float _lastShowTime = Time.RealNow;
     private bool _ignoreNextCall = config.IgnoreFirstCall;

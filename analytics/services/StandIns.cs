@@ -33,7 +33,8 @@ public sealed class LocalAppMetrica : AnalyticsStandIn<object>, IAppMetrica
 
     public static LocalAppMetrica Current => Runtime.State<LocalAppMetrica>();
 
-    public void ReportEvent(string name, IReadOnlyDictionary<string, object>? properties = null) => _buffer.Add(new(name, properties));
+    public void ReportEvent(string name, IReadOnlyDictionary<string, object>? properties = null) =>
+        _buffer.Add(new(name, properties));
 
     public void SendEventsBuffer()
     {

@@ -21,9 +21,11 @@ public static class AdEventsTracker
     public static void OnRewardedAdsAvailable(string placement, bool available) =>
         OnVideoAdsAvailable(Types.Rewarded, placement, Availability(available));
 
-    public static void OnRewardedAdsStarted(string placement, string result) => OnVideoAdsStarted(Types.Rewarded, placement, result);
+    public static void OnRewardedAdsStarted(string placement, string result) =>
+        OnVideoAdsStarted(Types.Rewarded, placement, result);
 
-    public static void OnRewardedAdsWatched(string placement, string result) => OnVideoAdsWatched(Types.Rewarded, placement, result);
+    public static void OnRewardedAdsWatched(string placement, string result) =>
+        OnVideoAdsWatched(Types.Rewarded, placement, result);
 
     public static void OnVideoAdsAvailable(string adType, string placement, string result) =>
         Submit(Events.VideoAdsAvailable, adType, placement, result);

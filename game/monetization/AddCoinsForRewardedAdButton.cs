@@ -1,6 +1,8 @@
 namespace Modules.Tessaran.Ads.UnityComponents;
 
-/// <summary>Offers coins for a rewarded ad, once each time the merge screen opens; more on later levels and after losses.</summary>
+/// <summary>
+/// Offers coins for a rewarded ad, once each time the merge screen opens; more on later levels and after losses.
+/// </summary>
 public sealed class AddCoinsForRewardedAdButton : OfferButton
 {
     private const string AdPrefix = "ad_rewarded_";
@@ -22,7 +24,8 @@ public sealed class AddCoinsForRewardedAdButton : OfferButton
     public void OnOpen()
     {
         SwitchButtonState(true);
-        var steps = CoinsConfig.RewardButtonCoinsDelta == 0 ? 0 : ProgressionInfo.CurrentLevel / CoinsConfig.RewardButtonCoinsDelta;
+        var levelsPerStep = CoinsConfig.RewardButtonCoinsDelta;
+        var steps = levelsPerStep == 0 ? 0 : ProgressionInfo.CurrentLevel / levelsPerStep;
         var forLevel = Coins.Multiply(steps, CoinsConfig.RewardButtonCoinsAddAmount);
         var forLosses = Coins.Multiply(RoundFailCount.Value, CoinsConfig.AdditionalCoinsPerLose);
         _offer = Coins.Add(CoinsConfig.RewardButtonCoinsBaseAmount, Coins.Add(forLevel, forLosses));

@@ -1,6 +1,8 @@
 namespace Modules.Tessaran.Ads;
 
-/// <summary>Passes each request for an interstitial to the pacing, and reports under the requester's name what it decided.</summary>
+/// <summary>
+/// Passes each request for an interstitial to the pacing, and reports under the requester's name what it decided.
+/// </summary>
 public sealed class InterstitialInvokeSystem : IRunSystem
 {
     private readonly Filter<ShowInterstitialSignal> _showSignal = null!;

@@ -1,6 +1,8 @@
 namespace Modules.Tessaran.Analytics.Systems;
 
-/// <summary>Makes sure, when the first level spawns, that the ad library reports to analytics, and keeps any sink it has.</summary>
+/// <summary>
+/// Makes sure, when the first level spawns, that the ad library reports to analytics, and keeps any sink it has.
+/// </summary>
 public sealed class UAdsAnalyticsBinderSystem : IRunSystem
 {
     private readonly Filter<LevelSpawnedSignal> _spawned = null!;

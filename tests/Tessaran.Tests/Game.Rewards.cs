@@ -7,22 +7,6 @@ public sealed partial class Game
     /// <summary>The text on the interface element of that name, or on the first label below it.</summary>
     public static string TextOf(string name) => FindElement(name)!.SceneObject.GetInTree<Label>()!.Text;
 
-    /// <summary>Ends the round without a battle, as if kills had earned that reward.</summary>
-    public void EndRound(bool won, int reward)
-    {
-        Wallets.RoundReward.Amount = reward;
-        if (won) StateFactory.CreateState<RoundCompletedState>(World);
-        else StateFactory.CreateState<RoundFailedState>(World);
-        Step();
-    }
-
-    /// <summary>Waits for the next round to stand in plain view.</summary>
-    public void EnterNextRound()
-    {
-        WaitUntil(() => Any<GamePlayState>() || Any<WorldMapState>());
-        Wait(1.2f);
-    }
-
     /// <summary>The analytics events since the last call, as "name key=value ...", sorted, for events carry no order.</summary>
     public string[] TakeEvents()
     {

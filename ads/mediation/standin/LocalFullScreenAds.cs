@@ -17,7 +17,7 @@ internal sealed class LocalFullScreenAds(LocalMediation service, float? rewardSe
 
     public void Show(string unitId)
     {
-        var caption = rewardSeconds is null ? "A short break would play here." : "A rewarded video would play here.";
+        var caption = rewardSeconds is null ? "A short break\nwould play here." : "A rewarded video\nwould play here.";
         var opened = IsReady(unitId) && !Service.FailsToShow && Service.TryOpenCard(caption, rewardSeconds, End);
         IsLoaded = false;
         if (opened)

@@ -3,7 +3,9 @@ namespace UAds.Integrations.StandIn;
 /// <summary>How the stand-in's ads look; an asset of the library's resource folder. The two views each hold one button.</summary>
 public sealed record PlaceholderLooks(Template<PlaceholderAdCard> Card, Template<Canvas> Banner, Template<Canvas> Rectangle);
 
-/// <summary>A full-window card in place of an ad. It can always be closed; a rewarded one closes itself when it has paid.</summary>
+/// <summary>
+/// A full-window card in place of an ad. It can always be closed; a rewarded one closes itself when it has paid.
+/// </summary>
 public sealed class PlaceholderAdCard : SceneComponent
 {
     private Action<bool>? _onClosed;

@@ -15,7 +15,7 @@ internal static class RateScreen
 
         var dialog = root.SceneObject.Add(new RateUs(
             accept: panel.AddButton("Rate", Skins.GreenButton, 196, 92).At(Anchor.Bottom, 102, 92),
-            decline: panel.AddButton("Later", Skins.OrangeButton, 196, 92).At(Anchor.Bottom, -102, 92),
+            decline: panel.AddButton("Later", Skins.QuietButton, 196, 92).At(Anchor.Bottom, -102, 92),
             LocalReviewService.Current));
         dialog.OnHide = dialog.HideLayerAndShowRoundCompleted;
         return root.SceneObject.Add(new ECSUIScreen());

@@ -11,8 +11,8 @@ internal static class LostScreen
 
         var header = frame.AddHeader("DEFEAT", Skins.RedRibbon, emblem =>
         {
-            emblem.AddIcon(Icons.Swords, 190).At(0, 10);
-            emblem.AddIcon(Icons.Skull, 104).At(0, -4);
+            emblem.AddIcon(Icons.Swords, 176).At(0, 16);
+            emblem.AddIcon(Icons.Skull, 96).At(0, 4);
         });
         frame.AddLabel("Merge up and try again!", 34).At(0, 176);
         frame.AddCoinHeap(10);

@@ -6,8 +6,6 @@ internal static class RewardPieces
     private const float OfferHeight = -300;
     private const float NoThanksHeight = -408;
 
-    private static readonly Sprite QuietButton = Skins.ButtonOf(Color.Hex(0x6674D9));
-
     private static readonly (float X, float Y, float Degrees)[] HeapedCoins =
     [
         (-4, 40, 10), (-36, 16, -18), (32, 18, 24), (-66, -18, 14), (64, -16, -12), (-24, -20, -8), (24, -24, 18), (0, 2, 0),
@@ -25,7 +23,7 @@ internal static class RewardPieces
         {
             var header = frame.AddBox(text, 500, 100).At(0, 268).With(new PoppingIn(0.4f));
             if (rays is { } color) header.AddRays(460, color.WithAlpha(0.6f)).At(0, 70);
-            addEmblem(header.AddBox("Emblem").At(0, 92));
+            addEmblem(header.AddBox("Emblem").At(0, 100));
             header.AddRibbon(text, ribbon, 490, 104);
             return header;
         }
@@ -43,11 +41,15 @@ internal static class RewardPieces
             plate.At(0, height);
             reward.Tinted(Palette.Gold).Named("Reward");
 
-            var (pill, wallet, purse) = frame.AddPill("", Icons.Coin);
-            pill.At(Anchor.TopRight, -90, -44);
+            var (pill, wallet, purse) = frame.AddPill("", Icons.Coin, 128);
+            pill.At(Anchor.TopRight, -74, -42);
             wallet.Named("Wallet");
 
-            var flight = new CoinsRewardUIComponent(FlyingCoin, coin!.Transform, purse!.Transform) { Duration = 0.9f, DelayPercentage = 0.4f };
+            var flight = new CoinsRewardUIComponent(FlyingCoin, coin!.Transform, purse!.Transform)
+            {
+                Duration = 0.9f,
+                DelayPercentage = 0.4f,
+            };
             frame.AddBox("Flying coins").With(flight);
             return (reward, wallet, flight);
         }
@@ -61,7 +63,8 @@ internal static class RewardPieces
             button.AddIcon(Icons.Coin, 42).At(-26, -8);
             var amount = button.AddLabel("", 42, 146).Aligned(TextAlignment.Left).At(74, -7).Tinted(Palette.Gold).Named("Bonus");
 
-            var noThanks = frame.AddButton("No thanks", QuietButton, 240, 76).At(0, NoThanksHeight).With(new PoppingIn()).Hidden();
+            var noThanks =
+                frame.AddButton("No thanks", Skins.QuietButton, 240, 76).At(0, NoThanksHeight).With(new PoppingIn()).Hidden();
             return new FixedOffer(button, amount, claim, noThanks);
         }
     }

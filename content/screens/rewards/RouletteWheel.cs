@@ -18,7 +18,7 @@ internal static class RouletteWheel
         var upright = Polygon((0, 0), (-reach, 2 * Radius), (reach, 2 * Radius)) & Circle(Radius);
         foreach (var (sector, color) in Colors.Index())
             paint.Fill(upright.Turned(TurnOf(sector)), Brush.Radial(color.Lighter(0.35f), color, Radius * 0.8f));
-        paint.Fill(Box(4, 2 * Radius).Around(Sectors / 2 * 2).Turned(TurnOf(0) + SectorDegrees / 2), Cream);
+        paint.Fill(Box(4, 2 * Radius).Around(Sectors).Turned(TurnOf(0) + SectorDegrees / 2), Cream);
     });
 
     private static readonly Sprite Rim = new(2 * Radius + 50, 2 * Radius + 50, paint => paint
@@ -27,7 +27,8 @@ internal static class RouletteWheel
         .Outlined(Circle(4.5f).At(0, Radius + 9).Around(2 * Sectors), Color.White, Orange.Shaded(), 1.5f));
 
     private static readonly Sprite Pointer = new(64, 72, paint => paint
-        .Outlined((Circle(17).At(0, 10) + Polygon((-14, 2), (14, 2), (0, -26))).Grown(3), Brush.Vertical(Color.White, Frost, 20, -26), Ink, 4)
+        .Outlined((Circle(17).At(0, 10) + Polygon((-14, 2), (14, 2), (0, -26))).Grown(3),
+            Brush.Vertical(Color.White, Frost, 20, -26), Ink, 4)
         .Outlined(Circle(7).At(0, 10), Red, Ink, 2));
 
     extension(UiRect frame)

@@ -1,8 +1,11 @@
 namespace Tessaran.Content;
 
-/// <summary>After a won round: a header for the kind of level, the coins earned, and the roulette that may multiply them.</summary>
+/// <summary>
+/// After a won round: a header for the kind of level, the coins earned, and the roulette that may multiply them.
+/// </summary>
 internal static class WonScreen
 {
+    private const float CounterHeight = 172;
     private const float PrizeHeight = -66;
 
     public static ECSUIScreen Build(GameContent content)
@@ -20,7 +23,10 @@ internal static class WonScreen
         frame.AddCoinHeap(PrizeHeight);
         var fixedOffer = frame.AddOffer();
         var roulette = frame.AddRoulette(PrizeHeight);
-        var (reward, wallet, flight) = frame.AddCoinCounters(172);
+        var (reward, wallet, flight) = frame.AddCoinCounters(CounterHeight);
+        var tossedCoins = AddTossedCoins(frame, side: -1).OnOpen;
+        tossedCoins += AddTossedCoins(frame, side: 1).OnOpen;
+        frame.AddConfetti().At(0, 280);
 
         var panel = root.SceneObject.Add(new RoundRewardPanelView
         {
@@ -37,8 +43,22 @@ internal static class WonScreen
             NextLevelDelay = 0.4f,
         });
 
-        Action onShow = headers.OnShow;
-        return root.SceneObject.Add(new ECSUIScreen { OnShow = onShow + panel.OnShow, OnHide = panel.OnHide });
+        var onShow = tossedCoins + headers.OnShow + panel.OnShow;
+        return root.SceneObject.Add(new ECSUIScreen { OnShow = onShow, OnHide = panel.OnHide });
+    }
+
+    /// <summary>Coins that spill from one end of the counter while it runs.</summary>
+    private static CoinsAnimPanel AddTossedCoins(UiRect frame, int side)
+    {
+        var box = frame.AddBox("Tossed coins").At(0, CounterHeight);
+        return box.SceneObject.Add(new CoinsAnimPanel([.. Enumerable.Range(0, 6).Select(_ => box.AddIcon(Icons.Coin, 44))])
+        {
+            StartPosition = new Vector2(side * 140, 0),
+            FinalPosition = new Vector2(side * 240, -90),
+            FlySratyDelay = 0.35f,
+            FlyDelay = 0.17f,
+            FlyDuration = 0.6f,
+        });
     }
 
     private static Action<UiRect> Starred(Sprite icon) => emblem =>

@@ -15,6 +15,7 @@ public static class LoadingArt
 
         var texts = parent.AddSafeFrame().Named("Texts");
         texts.AddTitleLogo().At(0, 120).With(new Pulsing(0.015f, seconds: 2.4f));
-        texts.AddLabel("Loading...", 38).At(0, -170);
+        var loading = texts.AddLabel("", 38, 180).Aligned(TextAlignment.Left).At(20, -170);
+        loading.With(new TextAnimation(loading, ["Loading...", "Loading", "Loading.", "Loading.."]));
     }
 }

@@ -12,6 +12,9 @@ public static class Skins
     public static Sprite RedButton { get; } = ButtonOf(Red);
     public static Sprite GreyButton { get; } = ButtonOf(Grey);
 
+    /// <summary>For declining, beside a brighter button.</summary>
+    public static Sprite QuietButton { get; } = ButtonOf(Color.Hex(0x6674D9));
+
     public static Sprite GreenRound { get; } = RoundOf(Green);
     public static Sprite OrangeRound { get; } = RoundOf(Orange);
     public static Sprite BlueRound { get; } = RoundOf(Blue);

@@ -6,8 +6,6 @@ namespace Modules.Tessaran.Systems;
 public sealed class RoundCompleteTracker : IRunSystem
 {
     /// <summary>Holds the number of rounds lost since the last won one.</summary>
-    public const string FailCountKey = "qz_vj_level_fail_count";
-
     private readonly Filter<BattleStepTag> _battleStep = null!;
     private readonly Filter<GamePlayState> _gameplay = null!;
     private readonly Filter<EnemyTag>.Without<DestroyTag, GateTag> _enemies = null!;
@@ -31,9 +29,9 @@ public sealed class RoundCompleteTracker : IRunSystem
         else if (_win.Any || _enemies.IsEmpty) Win();
     }
 
-    private static void IncrimentRoundFailCount() => Prefs.Save(FailCountKey, Prefs.GetInt(FailCountKey) + 1);
+    private static void IncrimentRoundFailCount() => RoundFailCount.Raise();
 
-    private static void ResetRoundFailCount() => Prefs.Save(FailCountKey, 0);
+    private static void ResetRoundFailCount() => RoundFailCount.Reset();
 
     private void SetWinState()
     {

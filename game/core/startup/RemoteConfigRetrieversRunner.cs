@@ -30,8 +30,14 @@ public sealed class RemoteConfigRetrieversRunner(
         foreach (var (index, retriever) in retrievers.Index())
         {
             if (retriever is null) Log.Error($"RemoteConfig.RemoteConfigRetrieversRunner: found null config at [{index}]");
-            try { retriever?.Retreive(); }
-            catch (Exception error) { Log.Error($"RemoteConfig.RemoteConfigRetrieversRunner: found error at [{index}]\n{error}"); }
+            try
+            {
+                retriever?.Retreive();
+            }
+            catch (Exception error)
+            {
+                Log.Error($"RemoteConfig.RemoteConfigRetrieversRunner: found error at [{index}]\n{error}");
+            }
         }
     }
 }

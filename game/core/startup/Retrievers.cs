@@ -1,6 +1,8 @@
 namespace Modules.Tessaran.RemoteConfig.Retrievers;
 
-/// <summary>Marks a record as one that a remote source could replace. There is no such source, so it leaves the record as it is.</summary>
+/// <summary>
+/// Marks a record as one that a remote source could replace. There is no such source, so it leaves the record as it is.
+/// </summary>
 public abstract class ConfigRetriever<TConfig> : IRemoteConfigRetriever
 {
     public required TConfig TargetConfig { get; init; }

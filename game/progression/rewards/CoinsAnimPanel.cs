@@ -30,7 +30,8 @@ public sealed class CoinsAnimPanel(IReadOnlyList<Image> coins) : SceneComponent
         foreach (var (index, coin) in coins.Index())
         {
             var delay = FlySratyDelay + FlyDelay * index;
-            coin.Rect.TweenAnchoredPosition(FinalPosition, FlyDuration).WithDelay(delay).OnStart(() => coin.SceneObject.IsActive = true);
+            coin.Rect.TweenAnchoredPosition(FinalPosition, FlyDuration).WithDelay(delay)
+                .OnStart(() => coin.SceneObject.IsActive = true);
             coin.TweenAlpha(0, FlyDuration).WithDelay(delay);
         }
     }

@@ -10,7 +10,8 @@ public sealed class RewardPanelUISystem : IRunSystem
     {
         foreach (var screen in _rewardPanel)
         {
-            screen.Get<RoundRewardPanel>().View.SetNextLevelTransition(_levelsCollection.Levels.Length >= ProgressionInfo.CurrentLevel);
+            var worldMap = _levelsCollection.Levels.Length >= ProgressionInfo.CurrentLevel;
+            screen.Get<RoundRewardPanel>().View.SetNextLevelTransition(worldMap);
             screen.Remove<UpdateTag>();
         }
     }

@@ -63,7 +63,9 @@ public abstract class RoundEndPanel : AUIEntity
 
     protected abstract void OnNoThanksButtonPressed();
 
-    /// <summary>Begins a showing, with the offer alone on the screen for the first <paramref name="noThanksDelay"/> seconds.</summary>
+    /// <summary>
+    /// Begins a showing, with the offer alone on the screen for the first <paramref name="noThanksDelay"/> seconds.
+    /// </summary>
     protected void OpenOffer(Wallet reward, Wallet player, float highestMultiplier, float noThanksDelay)
     {
         Payout = new RoundPayout(reward, player);

@@ -53,7 +53,9 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
 
     protected override void OnRouletteStops(float multiplier) => TryShowAd(multiplier);
 
-    protected override void OnNoThanksButtonPressed()
+    protected override void OnNoThanksButtonPressed() => NoThanksPressed();
+
+    private void NoThanksPressed()
     {
         if (!Payout.TryDecline()) return;
 

@@ -1,6 +1,8 @@
 namespace Modules.Tessaran.UI.UnityComponents;
 
-/// <summary>The won round's screen: counts the reward, offers to multiply it and leads through the clouds to the next level.</summary>
+/// <summary>
+/// The won round's screen: counts the reward, offers to multiply it and leads through the clouds to the next level.
+/// </summary>
 public sealed class RoundRewardPanelView : RoundEndPanel
 {
     public const string SKIPPED_KEY = "kx_skip_rewarded_sk";
@@ -93,7 +95,8 @@ public sealed class RoundRewardPanelView : RoundEndPanel
         CloseOffer();
         _skipped = Math.Min(_skipped + 1, MostDeclinesCounted);
         Prefs.Save(SKIPPED_KEY, _skipped);
-        CoinsReward.Animate(Payout.PlayerCoinsBeforeRound, Payout.PlayerCoins, UpdatePlayerCurrency, LoadNextLevel, NextLevelDelay);
+        CoinsReward.Animate(Payout.PlayerCoinsBeforeRound, Payout.PlayerCoins, UpdatePlayerCurrency, LoadNextLevel,
+            NextLevelDelay);
     }
 
     private void OnRewardButtonPressed()

@@ -67,8 +67,8 @@ public sealed class RouletePanelView : AUIEntity
         (_speed, _startDelay, _stopDelay) = (speed, startDelay, stopDelay);
         Initiliazed = SceneObject.IsActive = true;
         foreach (var sector in Multipliers)
-        foreach (var entry in data.Where(entry => entry.Id == sector.Id && !sector.Initialized))
-            sector.Initialize(entry.Multiplier);
+            foreach (var entry in data.Where(entry => entry.Id == sector.Id && !sector.Initialized))
+                sector.Initialize(entry.Multiplier);
 
         StartRoulete();
     }

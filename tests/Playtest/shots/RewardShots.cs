@@ -18,7 +18,7 @@ internal static class RewardShots
     private static void Won(Studio studio)
     {
         using var game = InLevel(studio);
-        EndRound<RoundCompletedState>(game, level: 0);
+        EndRound(game, won: true, level: 0);
         studio.Snap("roulette");
 
         game.Tap("Claim");
@@ -32,9 +32,8 @@ internal static class RewardShots
 
         foreach (var (level, name) in new[] { (3, "boss"), (4, "base") })
         {
-            game.WaitUntil(() => game.IsShowing(ScreenIds.Play));
-            game.Wait(1.2f);
-            EndRound<RoundCompletedState>(game, level);
+            game.EnterNextRound();
+            EndRound(game, won: true, level);
             studio.Snap(name);
             game.Tap("No thanks");
         }
@@ -44,7 +43,7 @@ internal static class RewardShots
     private static void Lost(Studio studio)
     {
         using var game = InLevel(studio);
-        EndRound<RoundFailedState>(game, level: 0);
+        EndRound(game, won: false, level: 0);
         studio.Snap();
     }
 
@@ -79,11 +78,10 @@ internal static class RewardShots
         return game;
     }
 
-    private static void EndRound<TState>(GameDriver game, int level) where TState : struct
+    private static void EndRound(GameDriver game, bool won, int level)
     {
         ProgressionInfo.CurrentLevel = level;
-        game.Wallets.RoundReward.Amount = 240;
-        StateFactory.CreateState<TState>(game.World);
-        game.Wait(2.2f);
+        game.EndRound(won, reward: 240);
+        game.Wait(1.8f);
     }
 }

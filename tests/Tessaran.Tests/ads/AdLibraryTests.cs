@@ -14,7 +14,8 @@ public sealed class AdLibraryTests : IDisposable
     [InlineData(true, NoAdsAdUnitBehaviour.ShowAdAsUsual, true, true)]
     [InlineData(true, NoAdsAdUnitBehaviour.ExecuteAction, false, true)]
     [InlineData(true, NoAdsAdUnitBehaviour.TotalSkip, false, false)]
-    public void The_no_ads_mode_decides_what_is_shown_and_who_is_called_back(bool noAds, NoAdsAdUnitBehaviour behaviour, bool shown, bool called)
+    public void The_no_ads_mode_decides_what_is_shown_and_who_is_called_back(
+        bool noAds, NoAdsAdUnitBehaviour behaviour, bool shown, bool called)
     {
         _config.NoAdsBehaviourConfig.Interstitial = _config.NoAdsBehaviourConfig.Rewarded = behaviour;
         Start(new UAnalyticsProviderFactory());
@@ -130,7 +131,10 @@ public sealed class AdLibraryTests : IDisposable
 
     private void Start(params object[] resources) => _sandbox.Runtime.Start(new GameDefinition
     {
-        ResourceFolders = new Dictionary<string, IReadOnlyList<object>> { ["UAds/"] = [new UAdsConfigSO { UAdsConfig = _config }, .. resources] },
+        ResourceFolders = new Dictionary<string, IReadOnlyList<object>>
+        {
+            ["UAds/"] = [new UAdsConfigSO { UAdsConfig = _config }, .. resources],
+        },
         BeforeFirstScene = UAdsFacade.Init,
     });
 

@@ -20,7 +20,8 @@ public sealed class SubmitterChainTests : IDisposable
 
         _sandbox.Step();
         Assert.Equal(
-            ["<color=teal>UAnalytics Event:</color> level_start \nArgs:\n[level_number | 3]\n[won | True]", "template 1", "asset 5", "template 5"],
+            ["<color=teal>UAnalytics Event:</color> level_start \nArgs:\n[level_number | 3]\n[won | True]", "template 1",
+                "asset 5", "template 5"],
             _sandbox.Logged(LogLevel.Info));
     }
 

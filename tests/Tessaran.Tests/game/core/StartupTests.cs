@@ -54,7 +54,8 @@ public sealed class StartupTests
         using var sandbox = new Sandbox();
         var reached = false;
 
-        new RemoteConfigRetrieversRunner(new(), null, new Retriever(() => throw new IOException()), new Retriever(() => reached = true)).Retreive();
+        var failing = new Retriever(() => throw new IOException());
+        new RemoteConfigRetrieversRunner(new(), null, failing, new Retriever(() => reached = true)).Retreive();
 
         Assert.True(reached);
         Assert.Collection(sandbox.TakeErrors(),

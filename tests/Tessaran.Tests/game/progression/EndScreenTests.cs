@@ -1,0 +1,223 @@
+namespace Tessaran.Tests;
+
+public sealed class EndScreenTests
+{
+    private const int Savings = 1000;
+
+    public enum Screen { WonWithRoulette, WonWithoutRoulette, Lost }
+
+    public enum Outcome { Declined, Watched, ClosedEarly, NotReady, LostAfterThePress, FailsToShow, Offline, PressedAtOnce }
+
+    public static TheoryData<Screen, Outcome> Table
+    {
+        get
+        {
+            TheoryData<Screen, Outcome> table = [];
+            foreach (var screen in Enum.GetValues<Screen>())
+                foreach (var outcome in Enum.GetValues<Outcome>())
+                    table.Add(screen, outcome);
+            return table;
+        }
+    }
+
+    private static LocalMediation Ads => LocalMediation.Current;
+
+    [Theory]
+    [MemberData(nameof(Table))]
+    public void Every_outcome_of_the_offer_leads_to_the_next_round_with_the_coins_shown(Screen screen, Outcome outcome)
+    {
+        using var game = Start(screen);
+        (Ads.FailsToLoad, Ads.FailsToShow) = (outcome == Outcome.NotReady, outcome == Outcome.FailsToShow);
+        Device.Current.IsNetworkReachable = outcome != Outcome.Offline;
+        var starts = CountLevelStarts(game);
+        game.EndRound(screen != Screen.Lost, reward: 202);
+        var expected = screen == Screen.Lost ? 303 : 202;
+
+        if (outcome != Outcome.PressedAtOnce) game.WaitUntil(() => Game.CanTap("No thanks"), seconds: 2);
+        var bonus = Game.FindElement("Bonus")!.SceneObject.Require<Label>();
+        if (outcome != Outcome.Declined) game.Tap(Game.FindElement("Claim")!.ScreenRect.Center);
+        if (outcome == Outcome.LostAfterThePress) Ads.FailsToLoad = true;
+        if (game.TryWaitUntil(() => Ads.OpenCard is not null, seconds: 1.5f))
+        {
+            if (outcome == Outcome.Watched) expected = int.Parse(bonus.Text);
+            else game.Tap("Close ad");
+        }
+
+        if (outcome != Outcome.Watched)
+        {
+            game.WaitUntil(() => Game.CanTap("No thanks"), seconds: 0.5f);
+            game.Tap("No thanks");
+        }
+
+        var lastShown = ("", "");
+        game.WaitUntil(() =>
+        {
+            if (Game.FindElement("Reward") is not null) lastShown = (Game.TextOf("Reward").Trim(), Game.TextOf("Wallet"));
+            return starts() > 0;
+        });
+        game.Wait(5);
+
+        Assert.True(outcome != Outcome.Watched || expected >= 303);
+        Assert.Equal(($"+{expected}", $"{Savings + expected}"), lastShown);
+        Assert.Equal((Savings + expected, 1), (game.Coins, starts()));
+        Assert.Equal(screen == Screen.Lost ? 1 : 2, ProgressionInfo.CurrentLevel);
+        Assert.True(game.Any<GamePlayState>());
+    }
+
+    [Theory]
+    [InlineData(Screen.WonWithRoulette)]
+    [InlineData(Screen.WonWithoutRoulette)]
+    [InlineData(Screen.Lost)]
+    public void However_the_buttons_are_mashed_a_showing_pays_once_and_starts_one_level(Screen screen)
+    {
+        using var game = Start(screen);
+        var starts = CountLevelStarts(game);
+        var random = new Random(7);
+        for (var round = 1; round <= 6; round++)
+        {
+            ProgressionInfo.CurrentLevel = 1;
+            var before = game.Coins;
+            game.EndRound(screen != Screen.Lost, reward: 100);
+            var panel = Scenes.Roots.SelectMany(root => root.AllInTree<RoundEndPanel>()).Single();
+            var (closesAds, shown) = (round % 3 == 0, 0);
+            game.Wait(round * 0.3f);
+
+            // Presses go straight to the buttons, as if no advertisement covered them.
+            game.WaitUntil(() =>
+            {
+                var button = random.Next(30) == 0 ? panel.NoThanksButton : panel.RewardButton;
+                if (button.SceneObject.IsActiveInScene)
+                    button.SceneObject.Get<Modules.Tessaran.UnityComponents.PointerDownListener>()?.OnPointerDown(default);
+                if (round % 2 == 0 || button == panel.RewardButton) button.OnPointerClick(default);
+                if (closesAds) Ads.OpenCard?.CloseButton.OnPointerClick(default);
+                if (closesAds) panel.NoThanksButton.OnPointerClick(default);
+                shown = Math.Max(shown, game.Wallets.RoundReward.Amount);
+                return starts() == round;
+            });
+            game.Wait(5);
+
+            Assert.Equal((before + shown, round), (game.Coins, starts()));
+            Assert.InRange(shown, 100, 500);
+        }
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(7)]
+    public void The_roulette_pays_the_sector_that_is_drawn_under_its_pointer(int framesPerSecond)
+    {
+        using var game = Start(Screen.WonWithRoulette);
+        game.FrameTime = 1f / framesPerSecond;
+        HashSet<string> seen = [];
+        for (var round = 0; round < 9; round++)
+        {
+            ProgressionInfo.CurrentLevel = 1;
+            var before = game.Coins;
+            game.EndRound(won: true, reward: 100);
+            game.Wait(0.6f + round * 0.21f);
+            game.Tap("Claim");
+            game.WaitUntil(() => Ads.OpenCard is not null);
+
+            var pointer = Game.FindElement("Wheel pointer")!.Transform.Position;
+            var sector = Game.FindElement("Wheel face")!.SceneObject.AllInTree<Label>()
+                .MinBy(label => Vector3.Distance(label.Transform.Position, pointer))!.Text;
+            game.EnterNextRound();
+
+            Assert.Equal(float.Parse(sector[1..]) * 100, game.Coins - before);
+            seen.Add(sector);
+        }
+
+        Assert.True(seen.Count >= 4);
+    }
+
+    [Fact]
+    public void A_press_before_the_wheel_is_up_to_speed_does_not_use_up_the_offer()
+    {
+        using var game = Start(Screen.WonWithRoulette);
+        game.EndRound(won: true, reward: 100);
+        game.Tap("Claim");
+        game.Wait(2);
+        Assert.Null(Ads.OpenCard);
+
+        game.Tap("Claim");
+        game.EnterNextRound();
+        Assert.True(game.Coins >= Savings + 150);
+    }
+
+    [Theory]
+    [InlineData(Screen.WonWithoutRoulette, 0, "No thanks", Savings + 100)]
+    [InlineData(Screen.Lost, 0, "No thanks", Savings + 100)]
+    [InlineData(Screen.Lost, 0, "Claim", Savings + 300)]
+    [InlineData(Screen.WonWithoutRoulette, 1_000_000_000, "Claim", int.MaxValue)]
+    [InlineData(Screen.Lost, 1_000_000_000, "Claim", int.MaxValue)]
+    public void An_empty_round_pays_its_consolation_and_a_huge_one_never_wraps(
+        Screen screen, int reward, string answer, int coins)
+    {
+        using var game = Start(screen);
+        game.EndRound(screen != Screen.Lost, reward);
+        game.Tap(answer);
+        game.EnterNextRound();
+
+        Assert.Equal(coins, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(true, 2, "VICTORY!")]
+    [InlineData(true, 3, "BOSS DEFEATED!")]
+    [InlineData(true, 9, "BASE CAPTURED!")]
+    [InlineData(false, 4, "DEFEAT")]
+    [InlineData(false, 5, "DEFEAT")]
+    public void The_header_tells_what_happened(bool won, int level, string header)
+    {
+        using var game = Start(Screen.WonWithRoulette);
+        ProgressionInfo.CurrentLevel = level;
+        game.EndRound(won, reward: 10);
+
+        string[] headers = ["VICTORY!", "BOSS DEFEATED!", "BASE CAPTURED!", "DEFEAT"];
+        Assert.Equal([header], headers.Where(name => Game.FindElement(name) is not null));
+    }
+
+    [Fact]
+    public void Declines_in_a_row_are_counted_up_to_two_and_a_watched_ad_clears_them()
+    {
+        using var game = Start(Screen.WonWithoutRoulette);
+        foreach (var (answer, declines) in new[] { ("No thanks", 1), ("No thanks", 2), ("No thanks", 2), ("Claim", 0) })
+        {
+            ProgressionInfo.CurrentLevel = 0;
+            game.EndRound(won: true, reward: 10);
+            game.Tap(answer);
+            game.EnterNextRound();
+            Assert.Equal(declines, Prefs.GetInt("kx_skip_rewarded_sk"));
+        }
+    }
+
+    [Fact]
+    public void With_its_optional_system_the_won_screen_leads_to_the_world_map()
+    {
+        using var game = Game.InLevel(edit: content => content.EditProviders = providers => providers.Add(new MapAfterWins()));
+        game.EndRound(won: true, reward: 10);
+        game.Tap("No thanks");
+
+        game.WaitUntil(() => game.IsShowing(ScreenIds.Map));
+    }
+
+    private static Game Start(Screen screen) =>
+        Game.InLevel(Save.Veteran(level: 1, Savings), content => content.Roulette.Enabled = screen != Screen.WonWithoutRoulette);
+
+    private static Func<int> CountLevelStarts(Game game)
+    {
+        var (starts, latest) = (0, default(Entity));
+        game.Stepped += () =>
+        {
+            foreach (var state in game.All<NextLevelState>())
+                if (state != latest) (starts, latest) = (starts + 1, state);
+        };
+        return () => starts;
+    }
+
+    private sealed class MapAfterWins : ISystemsProvider
+    {
+        public SystemGroup GetSystems(World world, SystemGroup endFrame, SystemGroup mainSystems) =>
+            new SystemGroup(world, "Map after wins").Add(new Modules.Tessaran.UI.Systems.RewardPanelUISystem());
+    }
+}
