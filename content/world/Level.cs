@@ -4,7 +4,7 @@ namespace Tessaran.Content;
 public static class Level
 {
     /// <summary>How far from the middle of the road a unit may stand.</summary>
-    public const float HalfWidth = Roadway.Width / 2 - 0.5f;
+    public const float HalfWidth = Roadway.Width / 2 - 0.3f;
 
     private const float BoxHeight = 12;
 

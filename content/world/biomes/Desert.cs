@@ -91,14 +91,15 @@ internal static class Desert
     private static void Paving(MeshBuilder b, Dice dice)
     {
         for (var row = 0; row < 4; row++)
-        for (var column = 0; column < 5; column++)
+        for (var column = 0; column < 4; column++)
             if (dice.Value < 0.72f)
-                b.Slab(dice.Vary(Paved.Lighter(0.08f), 0.04f), new(column * 2.8f - 6.2f + row % 2 * 1.2f, -0.04f, row * 2 - 3), new(2.6f, 1.8f), 0.3f);
+                b.Slab(dice.Vary(Paved.Lighter(0.11f), 0.04f), new(column * 2.6f - 4.5f + row % 2 * 1.2f, -0.04f, row * 2 - 3), new(2.4f, 1.8f), 0.3f);
     }
 
     private static void Edging(MeshBuilder b, Dice dice) => b
-        .Strew(6, 0, 0.4f, -0.01f, dice, at => b.Blot(Sand, at, dice.Between(0.9f, 1.35f), dice, 9))
-        .Strew(3, 0.2f, 0.45f, 0.1f, dice, at => b
+        .Verge(Sand, Color.Lerp(Sand, Paved, 0.5f), dice)
+        .Strew(3, -0.9f, -0.3f, 0, dice, at => b.Rock(Clay, at, new(0.2f, 0.14f, 0.16f), sides: 3))
+        .Strew(2, 0.3f, 0.4f, 0.1f, dice, at => b
             .Box(dice.Vary(Sandstone, 0.06f), at, new(0.6f, dice.Between(0.4f, 0.9f), dice.Between(1, 1.7f)), 0.1f, turn: new(0, dice.Within(9), 0)))
-        .Strew(2, -0.6f, -0.2f, 0, dice, at => b.Tuft(Color.Hex(0xB7B24E), at, 0.55f, dice));
+        .Strew(2, -1, -0.3f, 0, dice, at => b.Tuft(Color.Hex(0xB7B24E), at, 0.55f, dice));
 }

@@ -69,18 +69,22 @@ internal static class Lava
     {
         const float Across = 2.3f;
         for (var row = 0; row < 4; row++)
-        for (var column = row % 2; column < 7; column++)
+        for (var column = 0; column < 5 + row % 2; column++)
         {
-            var at = new Vector3((column - 3 - row % 2 * 0.5f) * Across, -0.04f, row * 2 - 3);
+            var at = new Vector3((column - 2 - row % 2 * 0.5f) * Across, -0.035f, row * 2 - 3);
             b.Face(dice.Vary(Basalt, 0.035f), Vector3.Up,
-                [.. Enumerable.Range(0, 6).Select(i => at + new Vector3(float.SinPi(i / 3f), 0, float.CosPi(i / 3f)) * 1.26f)]);
+                [.. Enumerable.Range(0, 6).Select(i => at + new Vector3(float.SinPi(i / 3f), 0, float.CosPi(i / 3f)) * 1.25f)]);
         }
+
+        // Heat that shows only in the joints.
+        b.Glowing(heat => heat.Strew(2, -4, 4, 0, dice, at => heat.Ring(Magma, Basalt.Darker(0.08f), at with { Y = -0.05f, Z = at.Z / 2 }, 0, 2.2f, 6)));
     }
 
     private static void Edging(MeshBuilder b, Dice dice) => b
+        .Verge(Ash, Cinder, dice)
         .Glowing(channel => channel
-            .Patch(Magma, new(0.35f, -0.02f, 0), new(1.3f, Roadway.Stretch))
-            .Strew(5, 0.2f, 0.6f, 0, dice, at => channel.Blot(Ember, at, dice.Between(0.15f, 0.3f), dice, 5)))
-        .Strew(5, -0.45f, -0.3f, 0, dice, at => b.Rock(dice.Vary(Obsidian.Lighter(0.15f), 0.08f), at, new(0.32f, 0.3f, 1), sides: 4))
-        .Strew(6, 1.3f, 1.5f, 0.01f, dice, at => b.Blot(Ash, at, dice.Between(0.7f, 0.95f), dice));
+            .Patch(Magma, new(0.25f, 0.005f, 0), new(1, Roadway.Stretch))
+            .Strew(5, 0.1f, 0.4f, 0.02f, dice, at => channel.Blot(Ember, at, dice.Between(0.14f, 0.26f), dice, 5)))
+        .Strew(5, -0.4f, -0.25f, 0, dice, at => b.Rock(dice.Vary(Cinder, 0.08f), at, new(0.28f, 0.25f, 0.8f), sides: 4))
+        .Strew(5, 1.15f, 1.3f, 0.03f, dice, at => b.Blot(Ash, at, dice.Between(0.6f, 0.85f), dice));
 }

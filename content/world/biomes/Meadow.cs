@@ -77,19 +77,20 @@ internal static class Meadow
         .Sphere(leaves.Lighter(0.14f), new(0.85f, 1.9f, -0.7f), 0.85f, sides: 5, rings: 3, faceted: true));
 
     private static void Paving(MeshBuilder b, Dice dice) => b
-        .Strew(4, -5.5f, 5.5f, -0.045f, dice, at => b.Blot(Lane.Lighter(0.07f), at, dice.Between(1, 1.9f), dice, 9))
-        .Strew(5, -6, 6, -0.02f, dice, at => b
-            .Blot(Lane.Darker(0.08f), at, dice.Between(0.3f, 0.5f), dice, 6)
-            .Blot(Lane.Lighter(0.2f), at + new Vector3(dice.Pick(-0.8f, 0.8f), 0, dice.Within(0.5f)), 0.25f, dice, 5));
+        .Strew(4, -3.6f, 3.6f, -0.045f, dice, at => b.Blot(Lane.Lighter(0.08f), at, dice.Between(0.9f, 1.5f), dice, 9))
+        .Strew(5, -4, 4, -0.02f, dice, at => b
+            .Blot(Lane.Darker(0.08f), at, dice.Between(0.25f, 0.45f), dice, 6)
+            .Blot(Lane.Lighter(0.22f), at + new Vector3(dice.Pick(-0.7f, 0.7f), 0, dice.Within(0.5f)), 0.2f, dice, 5))
+        .Strew(1, -3.5f, 3.5f, -0.01f, dice, at => b.Blot(Grass, at, 0.4f, dice).Tuft(Leaf, at, 0.4f, dice));
 
     private static void Edging(MeshBuilder b, Dice dice)
     {
-        b.Strew(7, 0, 0.4f, -0.01f, dice, at => b.Blot(Grass, at, dice.Between(0.8f, 1.15f), dice, 8))
-            .Strew(3, -0.6f, 0, 0, dice, at => b.Tuft(Leaf, at, 0.5f, dice))
-            .Strew(5, -0.5f, 0.2f, 0.12f, dice, at => b.Spike(dice.Pick(Color.White, Palette.Gold, Blossom), at, 0.15f, 0.05f));
+        b.Verge(Grass, Color.Hex(0xA9C45E), dice)
+            .Strew(3, -1, -0.2f, 0, dice, at => b.Tuft(Leaf, at, 0.45f, dice))
+            .Strew(5, -1, 0, 0.1f, dice, at => b.Spike(dice.Pick(Color.White, Palette.Gold, Blossom), at, 0.16f, 0.05f));
         if (dice.Value < 0.3f) return;
 
-        foreach (var z in (float[])[-3, -1, 1, 3]) b.Box(Palette.Cream, new(0.55f, 0.45f, z), new(0.26f, 1.1f, 0.26f), taper: 0.8f);
-        foreach (var y in (float[])[0.35f, 0.75f]) b.Box(Palette.Cream.Darker(0.06f), new(0.55f, y, 0), new(0.12f, 0.17f, 6.6f));
+        foreach (var z in (float[])[-3, -1, 1, 3]) b.Box(Palette.Cream, new(0.35f, 0.4f, z), new(0.26f, 1, 0.26f), taper: 0.8f);
+        foreach (var y in (float[])[0.3f, 0.68f]) b.Box(Palette.Cream.Darker(0.06f), new(0.35f, y, 0), new(0.12f, 0.17f, 6.6f));
     }
 }

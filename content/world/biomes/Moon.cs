@@ -78,10 +78,10 @@ internal static class Moon
     {
         foreach (var z in (float[])[-2, 2])
         {
-            foreach (var x in (float[])[-5.4f, -1.8f, 1.8f, 5.4f])
+            foreach (var x in (float[])[-3.3f, 0, 3.3f])
             {
-                b.Slab(dice.Vary(Steel, 0.03f), new(x, -0.04f, z), new(3.45f, 3.85f), 0.35f);
-                if (dice.Value > 0.15f) continue;
+                b.Slab(dice.Vary(Steel, 0.03f), new(x, -0.04f, z), new(3.15f, 3.85f), 0.35f);
+                if (x == 0 || dice.Value > 0.25f) continue;
 
                 for (var slit = -1; slit <= 1; slit++) b.Patch(Steel.Darker(0.15f), new(x, -0.02f, z + slit * 0.45f), new(1.6f, 0.2f));
             }
@@ -93,9 +93,12 @@ internal static class Moon
 
     private static void Edging(MeshBuilder b, Dice dice)
     {
-        b.Box(Steel.Darker(0.35f), new(0.15f, 0, 0), new(0.9f, 0.3f, Roadway.Stretch));
+        b.Patch(Masonry.Charcoal.Lighter(0.15f), new(-0.6f, -0.03f, 0), new(0.8f, Roadway.Stretch))
+            .Box(Steel.Darker(0.35f), new(0.15f, 0, 0), new(0.7f, 0.3f, Roadway.Stretch));
+        for (var z = -3.9f; z < 3.5f; z += 1)
+            b.Face(Amber, Vector3.Up, new(-0.95f, -0.01f, z), new(-0.95f, -0.01f, z + 0.45f), new(-0.2f, -0.01f, z + 0.85f), new(-0.2f, -0.01f, z + 0.4f));
         foreach (var z in (float[])[-2, 2])
             b.Glowing(strip => strip.Patch(Neon, new(0.15f, 0.17f, z), new(0.24f, 2.6f)))
-                .Box(dice.Pick(Hull, Hull, Amber), new(0.15f, 0.15f, z + 1.65f), new(1, 0.55f, 0.6f), bevel: 0.12f);
+                .Box(dice.Pick(Hull, Hull, Amber), new(0.15f, 0.15f, z + 1.65f), new(0.8f, 0.55f, 0.6f), bevel: 0.12f);
     }
 }

@@ -70,15 +70,16 @@ internal static class Snow
             .Cone(Wood, new(0.7f, 1.15f, 0), new(1.6f, 1.9f, 0), 0.1f, 3));
 
     private static void Paving(MeshBuilder b, Dice dice) => b
-        .Strew(3, -5, 5, -0.045f, dice, at => b
-            .Blot(Color.Lerp(Track, Ice, 0.22f), at, dice.Between(1.3f, 2.1f), dice)
+        .Strew(3, -3.2f, 3.2f, -0.045f, dice, at => b
+            .Blot(Color.Lerp(Track, Ice, 0.22f), at, dice.Between(1.1f, 1.6f), dice)
             .Patch(Track.Lighter(0.3f), at + new Vector3(0, 0.02f, 0), new(0.1f, 1.1f), new(0, 40, 0))
             .Patch(Track.Lighter(0.3f), at + new Vector3(0.4f, 0.02f, 0), new(0.1f, 0.55f), new(0, 40, 0)))
-        .Strew(5, -6, 6, -0.01f, dice, at => b.Blot(Track.Lighter(0.22f), at, dice.Between(0.2f, 0.5f), dice, 6));
+        .Strew(5, -4.2f, 4.2f, -0.01f, dice, at => b.Blot(Track.Lighter(0.22f), at, dice.Between(0.2f, 0.5f), dice, 6));
 
     private static void Edging(MeshBuilder b, Dice dice) => b
-        .Strew(6, -0.1f, 0.3f, -0.005f, dice, at => b.Blot(Powder, at, dice.Between(0.9f, 1.25f), dice, 8))
-        .Strew(4, 0.2f, 0.5f, -0.1f, dice, at => b.Dome(Color.White, at, new(0.7f, dice.Between(0.45f, 0.7f), 1.25f), sides: 7))
+        .Verge(Powder, Color.Lerp(Powder, Track, 0.45f), dice)
+        .Strew(4, -0.9f, -0.3f, 0, dice, at => b.Blot(Ice.Lighter(0.5f), at, dice.Between(0.15f, 0.3f), dice, 5))
+        .Strew(3, 0.3f, 0.5f, -0.1f, dice, at => b.Dome(Color.White, at, new(0.6f, dice.Between(0.45f, 0.7f), 1), sides: 7))
         .Box(Wood, new(0.4f, 0.9f, 0), new(0.2f, 1.8f, 0.2f))
         .Glowing(lamp => lamp.Box(Warm, new(0.4f, 1.95f, 0), new(0.4f, 0.5f, 0.4f), taper: 1.25f))
         .Spike(Palette.Navy, new(0.4f, 2.2f, 0), 0.42f, 0.3f, sides: 4);

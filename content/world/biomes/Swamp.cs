@@ -3,7 +3,7 @@ namespace Tessaran.Content;
 /// <summary>A mossy causeway over glowing slime, under giant mushrooms and dead trees.</summary>
 internal static class Swamp
 {
-    private static readonly Color Moss = Color.Hex(0x477A62), Mud = Color.Hex(0x85876C), Slime = Color.Hex(0x9BEB34);
+    private static readonly Color Moss = Color.Hex(0x43846A), Mud = Color.Hex(0x96936F), Slime = Color.Hex(0x9BEB34);
     private static readonly Color Bark = Color.Hex(0x64506B), Violet = Color.Hex(0xB565E0), Reed = Color.Hex(0x86B84E);
     private static readonly Color Stalk = Color.Hex(0xE6DDC4), Hazard = Color.Hex(0xF5C431), Plank = Color.Hex(0x94795A);
 
@@ -57,7 +57,7 @@ internal static class Swamp
 
     public static Landscape Landscape { get; } = new()
     {
-        Ground = Moss, GroundPatch = Color.Hex(0x548C64), Road = Mud, Plaza = Color.Hex(0x849084),
+        Ground = Moss, GroundPatch = Color.Hex(0x52966A), Road = Mud, Plaza = Color.Hex(0x8C9A88),
         Liquid = Slime, Bank = Color.Hex(0x3B5A55), Bridge = Plank, Stone = Color.Hex(0xB0B5A2),
         Paving = Paving, Edging = Edging,
         Small = [Cattails, Cattails, Caps, Caps, Drum],
@@ -85,15 +85,15 @@ internal static class Swamp
         .Glowing(ooze => ooze.Ring(Slime.Lighter(0.4f), Slime, new(0, 1.08f, 0), 0, 0.48f, 7));
 
     private static void Paving(MeshBuilder b, Dice dice) => b
-        .Strew(3, -5.5f, 5.5f, -0.05f, dice, at => b.Blot(Color.Lerp(Mud, Reed, 0.18f), at, dice.Between(1.2f, 2), dice, 9))
-        .Strew(7, -6, 6, -0.03f, dice, at => b
+        .Strew(3, -3.5f, 3.5f, -0.05f, dice, at => b.Blot(Color.Lerp(Mud, Reed, 0.18f), at, dice.Between(1, 1.6f), dice, 9))
+        .Strew(5, -3.8f, 3.8f, -0.03f, dice, at => b
             .Blot(Mud.Darker(0.1f), at, 0.72f, new Dice($"{at}"), 6)
             .Blot(Mud.Lighter(0.1f), at + new Vector3(0, 0.02f, 0.12f), 0.68f, new Dice($"{at}"), 6));
 
     private static void Edging(MeshBuilder b, Dice dice) => b
-        .Strew(6, 0, 0.4f, -0.005f, dice, at => b.Blot(Moss, at, dice.Between(0.8f, 1.2f), dice, 8))
-        .Strew(2, 0.1f, 0.4f, 0.15f, dice, at => b
+        .Verge(Moss, Color.Hex(0x7FAE55), dice)
+        .Strew(1, 0.2f, 0.4f, 0.15f, dice, at => b
             .Cylinder(Plank.Darker(0.15f), at - new Vector3(dice.Within(0.2f), 0, 1.3f), at + new Vector3(0, 0, 1.3f), 0.28f, sides: 6))
-        .Strew(3, -0.6f, -0.1f, 0, dice, at => b.Tuft(Reed, at, 0.65f, dice))
-        .Strew(2, -0.5f, 0, 0.01f, dice, at => b.Glowing(drip => drip.Blot(Slime, at, dice.Between(0.2f, 0.4f), dice)));
+        .Strew(3, -1.1f, -0.1f, 0, dice, at => b.Tuft(Reed, at, 0.65f, dice))
+        .Strew(2, -0.6f, -0.2f, 0, dice, at => b.Glowing(drip => drip.Blot(Slime, at, dice.Between(0.3f, 0.6f), dice)));
 }

@@ -33,7 +33,7 @@ internal sealed class Masonry(Color stone)
             .Place(new(2.3f, 2.6f, -1.38f), Banner)
             .Place(new(2.7f, Deck, 1.1f), Flag));
 
-    public void Wall(MeshBuilder b) => b.Place(default, body => Rampart(body, 4, 2.2f, merlons: 4)).Place(new(0, 1.3f, -1.1f), Window);
+    public void Wall(MeshBuilder b) => b.Place(default, body => Rampart(body, 2.4f, 2.2f, merlons: 2)).Place(new(0, 1.3f, -1.1f), Window);
 
     public void Palisade(MeshBuilder b)
     {
@@ -56,12 +56,14 @@ internal sealed class Masonry(Color stone)
         .Place(new(0, height - 2.2f, -radius * 0.86f), Window);
 
     public void Keep(MeshBuilder b) => b
-        .Box(stone, new(0, 2.9f, 0), new(5.4f, 6, 4.4f), bevel: 0.15f)
-        .Box(Charcoal, new(0, 5.9f, 0), new(5.9f, 0.4f, 4.9f), bevel: 0.1f)
-        .Box(Red, new(0, 7.2f, 0), new(5.6f, 2.2f, 4.6f), taper: 0.15f)
-        .Mirrored(side => side.Place(new(1.7f, 4.1f, -2.2f), Window))
-        .Place(new(0, 5.5f, -2.28f), Banner, scale: new(1.4f, 1.2f, 1))
-        .Place(new(0, 8, 0), Flag);
+        .Box(stone, new(0, 2.7f, 0), new(4.8f, 5.6f, 4), bevel: 0.15f)
+        .Box(Charcoal, new(0, 5.5f, 0), new(5.3f, 0.4f, 4.5f), bevel: 0.1f)
+        .Box(Red.Darker(0.12f), new(0, 6.1f, 0), new(5, 0.8f, 4.2f), taper: 0.55f)
+        .Box(stone, new(0, 6.9f, 0), new(2.4f, 1, 2))
+        .Box(Red, new(0, 8.1f, 0), new(3.1f, 1.5f, 2.7f), taper: 0.05f)
+        .Mirrored(side => side.Place(new(1.5f, 3.8f, -2), Window))
+        .Place(new(0, 5.2f, -2.08f), Banner, scale: new(1.4f, 1.2f, 1))
+        .Place(new(0, 8.4f, 0), Flag);
 
     private void Rampart(MeshBuilder b, float width, float depth, int merlons)
     {
@@ -69,7 +71,7 @@ internal sealed class Masonry(Color stone)
             .Box(Charcoal, new(0, 0.15f, 0), new(width + 0.1f, 0.6f, depth + 0.3f), bevel: 0.1f)
             .Box(Red, new(0, Deck - 0.25f, 0), new(width + 0.1f, 0.46f, depth + 0.3f))
             .Patch(_floor, new(0, Deck + 0.01f, 0), new(width - 0.1f, depth - 0.2f));
-        foreach (var spot in Formations.Spots(Formation.Line, merlons))
+        foreach (var spot in Formations.Spots(Formation.Line, merlons, merlons))
         foreach (var side in (float[])[-1, 1])
             b.Box(stone, new(spot.X * width / merlons, Deck + 0.22f, side * depth / 2), new(0.62f, 0.5f, 0.36f));
     }

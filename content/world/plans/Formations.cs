@@ -23,14 +23,15 @@ public enum Formation
 internal static class Formations
 {
     /// <summary>The places of a formation, with neighbours about 1 apart and the front rank at y = 0.</summary>
-    public static IEnumerable<Vector2> Spots(Formation form, int count) => form switch
+    /// <param name="widest">How many fit side by side. The rest fall in behind.</param>
+    public static IEnumerable<Vector2> Spots(Formation form, int count, int widest) => form switch
     {
-        Formation.Column => Ranks(count, _ => 2),
-        Formation.Block => Ranks(count, _ => (int)MathF.Ceiling(MathF.Sqrt(count * 1.7f))),
-        Formation.Wedge => Ranks(count, rank => rank + 1),
-        Formation.Crescent => Crescent(count),
+        Formation.Column => Ranks(count, _ => Math.Min(widest, 2)),
+        Formation.Block => Ranks(count, _ => Math.Min(widest, (int)MathF.Ceiling(MathF.Sqrt(count * 1.7f)))),
+        Formation.Wedge => Ranks(count, rank => Math.Min(widest, rank + 1)),
+        Formation.Crescent => Crescent(count, Math.Min(widest, count)),
         Formation.Ring => Ring(count),
-        _ => Ranks(count, _ => count),
+        _ => Ranks(count, _ => widest),
     };
 
     private static IEnumerable<Vector2> Ranks(int count, Func<int, int> widthOf)
@@ -43,10 +44,10 @@ internal static class Formations
         }
     }
 
-    private static IEnumerable<Vector2> Crescent(int count)
+    private static IEnumerable<Vector2> Crescent(int count, int width)
     {
-        var half = (count - 1) / 2f;
-        return Ranks(count, _ => count).Select(spot => spot with { Y = (half * half - spot.X * spot.X) / count });
+        var half = (width - 1) / 2f;
+        return Ranks(count, _ => width).Select(spot => spot with { Y = spot.Y * 1.15f + (half * half - spot.X * spot.X) / width });
     }
 
     private static IEnumerable<Vector2> Ring(int count)

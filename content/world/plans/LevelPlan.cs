@@ -17,7 +17,7 @@ public sealed record LevelPlan(BiomeId Biome, [MinLength(1)] AreaPlan[] Areas)
 }
 
 /// <summary>One fight. Whatever is in it stands at an x across the road and a distance beyond <paramref name="Z"/>.</summary>
-public sealed record AreaPlan([Range(26d, 400)] float Z)
+public sealed record AreaPlan([Range(24d, 400)] float Z)
 {
     /// <summary>How far short of the foremost enemy the army is when the fight starts.</summary>
     public const float WakeDistance = 11;
@@ -56,16 +56,22 @@ public sealed record GroupPlan(
     /// <summary>A second group like this one stands across the middle of the road.</summary>
     public bool Mirrored { get; init; }
 
-    public IEnumerable<Vector2> Spots => Formations.Spots(Form, Count)
+    public IEnumerable<Vector2> Spots => Formations.Spots(Form, Count, Widest)
         .Select(spot => At + spot * Spacing)
         .SelectMany(spot => Mirrored ? [spot, spot with { X = -spot.X }] : new[] { spot });
 
-    private float Spacing => Kind switch
+    private float Spacing => Enemies.WidthOf(Kind, Level) * 1.2f + 0.3f;
+
+    /// <summary>The group keeps to the road, and a mirrored one to its own half of it.</summary>
+    private int Widest
     {
-        CombatUnitType.Solvi or CombatUnitType.Starship => 2.6f,
-        CombatUnitType.Vornix => 1.6f,
-        _ => 1.4f,
-    };
+        get
+        {
+            var room = Content.Level.HalfWidth - Math.Abs(At.X) - Spacing * 0.3f;
+            if (Mirrored) room = Math.Min(room, Math.Abs(At.X) - Spacing / 2);
+            return Math.Max(1, 1 + (int)(2 * room / Spacing));
+        }
+    }
 }
 
 public sealed record BossPlan(CombatUnitType Kind, [Range(0, UnitLevels.Max)] int Level)

@@ -27,16 +27,20 @@ internal static class Crossings
 
     public static void Bridge(MeshBuilder b, Landscape land)
     {
-        const float Side = Roadway.Width / 2 + 0.2f;
+        const float Side = Roadway.Width / 2 + 0.1f;
         const float Plank = Roadway.Stretch / Planks;
         var dice = new Dice("bridge");
         b.Patch(land.Bridge.Darker(0.25f), new(0, Roadway.RoadLevel, 0), new(Side * 2, Roadway.Stretch));
         for (var i = 0; i < Planks; i++)
         {
-            var (z, joint) = ((i + 0.5f) * Plank - Roadway.Stretch / 2, dice.Between(1, 4.5f) * (i % 2 * 2 - 1));
+            var (z, joint) = ((i + 0.5f) * Plank - Roadway.Stretch / 2, dice.Between(1, 3.8f) * (i % 2 * 2 - 1));
             foreach (var end in (float[])[-Side, Side])
-                b.Patch(dice.Vary(land.Bridge, 0.06f), new((joint + end) / 2, -0.02f, z), new(Math.Abs(end - joint) - 0.08f, Plank - 0.1f));
+                b.Patch(dice.Vary(land.Bridge, 0.06f), new((joint + end) / 2, -0.02f, z), new(Math.Abs(end - joint) - 0.08f, Plank - 0.1f))
+                    .Blot(land.Bridge.Darker(0.3f), new(end * 0.88f, 0, z), 0.11f, dice, 5);
         }
+
+        foreach (var end in (float[])[-1, 1])
+            b.Patch(land.Bridge.Darker(0.18f), new(0, 0.002f, end * (Roadway.Stretch / 2 - 0.1f)), new(Side * 2, 0.35f));
 
         b.Mirrored(rail =>
         {

@@ -56,6 +56,25 @@ internal static class NaturalShapes
                 .Blot(liquid.Lighter(0.4f), new(0, 0.06f, 0), radius * 0.84f, new Dice("pool"), 12)
                 .Blot(liquid, new(0, 0.08f, 0), radius * 0.72f, new Dice("pool"), 12));
 
+        /// <summary>Ground that creeps over one stretch of the road's edge, behind a fringe. Units walk on it.</summary>
+        public MeshBuilder Verge(Color ground, Color fringe, Dice dice)
+        {
+            const int Steps = 10;
+            const float Creep = 1.25f;
+
+            // Every stretch begins and ends alike, so that any two join up.
+            float[] reach = [Creep, .. Enumerable.Range(1, Steps - 1).Select(_ => Creep + dice.Within(0.28f)), Creep];
+            Vector3 At(int step, float x, float y) => new(x, y, Roadway.Stretch * ((float)step / Steps - 0.5f));
+            for (var i = 0; i < Steps; i++)
+            {
+                var (near, far) = (At(i, -reach[i], -0.015f), At(i + 1, -reach[i + 1], -0.015f));
+                b.Face(ground, Vector3.Up, near, far, At(i + 1, 0.4f, -0.015f), At(i, 0.4f, -0.015f))
+                    .Face(fringe, Vector3.Up, near, far, far - Vector3.UnitX * 0.24f, near - Vector3.UnitX * 0.24f);
+            }
+
+            return b;
+        }
+
         /// <summary>Models something at <paramref name="count"/> places, spread evenly along one stretch and at random across.</summary>
         public MeshBuilder Strew(int count, float fromX, float toX, float y, Dice dice, Action<Vector3> model)
         {

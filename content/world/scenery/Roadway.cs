@@ -1,12 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Tessaran.Content;
 
 /// <summary>The meshes that one biome's road and ground are laid from, a stretch at a time.</summary>
 internal sealed class Roadway(Landscape land)
 {
-    public const float Width = 15;
+    public const float Width = 12;
     public const float Stretch = 8;
 
-    /// <summary>The plaza under the board runs from z = 0 to here.</summary>
+    /// <summary>The plaza under the board ends here, and the road begins.</summary>
     public const float PlazaEnd = 3 * Stretch;
 
     /// <summary>The height of the road's bare surface. Its pattern lies between this and 0, under every shadow and marker.</summary>
@@ -16,6 +18,8 @@ internal sealed class Roadway(Landscape land)
 
     private const int Variants = 5;
     private const float GroundWidth = 260;
+
+    private readonly ConcurrentDictionary<int, Mesh> _plazas = new();
 
     /// <summary>Lies under everything; as long as it is scaled along z.</summary>
     public Mesh Ground { get; } = Models.Mesh(b => b.Patch(land.Ground, new(0, GroundLevel, 0), new(GroundWidth, 1)));
@@ -27,14 +31,14 @@ internal sealed class Roadway(Landscape land)
 
     public Mesh[] Patches { get; } = Varied("patch", (b, dice) => b.Blot(land.GroundPatch, new(0, GroundLevel + 0.02f, 0), 1, dice, 11));
 
-    public Mesh Plaza { get; } = Models.Mesh(b => Plazas.Model(b, land));
-
     public Mesh Bridge { get; } = Models.Mesh(b => Crossings.Bridge(b, land));
 
     /// <summary>A piece of stream that runs along x and joins up with its copies.</summary>
     public Mesh Stream { get; } = Models.Mesh(b => Crossings.Stream(b, land));
 
     public Mesh Island { get; } = Models.Mesh(b => Dioramas.Island(b, land));
+
+    public Mesh Plaza(int columns) => _plazas.GetOrAdd(columns, _ => Models.Mesh(b => Plazas.Model(b, land, columns)));
 
     private static Mesh[] Varied(string name, Action<MeshBuilder, Dice> model) =>
         [.. Enumerable.Range(0, Variants).Select(variant => Models.Mesh(b => model(b, new Dice($"{name} {variant}"))))];

@@ -4,12 +4,9 @@ namespace Tessaran.Content;
 internal sealed class Scenery
 {
     // What a wide window shows beyond the places that the army reaches.
-    private const float Behind = -2 * Roadway.Stretch;
+    private const float Behind = -10;
     private const float Ahead = 7 * Roadway.Stretch;
     private const float Aside = 56;
-
-    /// <summary>The nearest to the road's middle that a prop may reach.</summary>
-    private const float Roadside = Roadway.Width / 2 + 0.9f;
 
     private readonly SceneObject _root = new("Scenery");
     private readonly List<(Vector2 At, float Radius)> _sights = [];
@@ -17,12 +14,16 @@ internal sealed class Scenery
     private readonly Dice _dice;
     private readonly float[] _streams;
     private readonly float _end;
+    private readonly int _columns = MergeFieldWidth.StoredIndex + MergeFieldWidth.Narrowest;
 
     private Scenery(Landscape land, LevelPlan plan, Dice dice)
     {
         (_land, _dice, _end) = (land, dice, plan.End + Ahead);
         _streams = [.. plan.Bridges.Select(z => (MathF.Floor(z / Roadway.Stretch) + 0.5f) * Roadway.Stretch)];
     }
+
+    /// <summary>The nearest to the road's middle that a prop may reach.</summary>
+    private float Roadside => Plazas.HalfWidth(_columns) - 0.15f;
 
     public static SceneObject Build(Landscape land, LevelPlan plan, Dice dice)
     {
@@ -36,11 +37,11 @@ internal sealed class Scenery
     {
         var meshes = _land.Roadway;
         _root.AddModel("Ground", meshes.Ground, new(0, 0, _end / 2)).Transform.LocalScale = new Vector3(1, 1, _end + 240);
-        _root.AddModel("Plaza", meshes.Plaza, new(0, 0, Roadway.PlazaEnd / 2));
-        for (var z = Behind + Roadway.Stretch / 2; z < _end; z += Roadway.Stretch)
+        _root.AddModel("Plaza", meshes.Plaza(_columns));
+        for (var z = Roadway.PlazaEnd + Roadway.Stretch / 2; z < _end; z += Roadway.Stretch)
         {
             if (_streams.Contains(z)) LayCrossing(z);
-            else if (z is < 0 or > Roadway.PlazaEnd) LayStretch(_root, _land, z, _dice);
+            else LayStretch(_root, _land, z, _dice);
         }
     }
 
@@ -62,25 +63,29 @@ internal sealed class Scenery
 
     private void Plant(float side)
     {
-        for (var z = _dice.Between(20, 42); z < _end; z += _dice.Between(22, 36))
+        for (var z = _dice.Between(18, 40); z < _end; z += _dice.Between(16, 30))
         {
             var sight = _dice.Pick(_land.Landmarks);
-            var at = new Vector2(side * (Roadside + sight.Radius + _dice.Value * 0.6f), z);
+            var at = new Vector2(side * (Roadside + sight.Radius * 0.9f), z);
             if (TryPlace(sight, at, 1)) _sights.Add((at, sight.Radius));
         }
 
-        for (var z = Behind; z < _end; z += _dice.Between(1.7f, 3))
+        // The corners beside the sell pit, clear of the tiles behind them.
+        TryPlace(_dice.Pick(_land.Small), new(side * 4.3f, _dice.Between(3.6f, 4.4f)), 1);
+        TryPlace(_dice.Pick(_land.Small), new(side * 3.7f, _dice.Between(1.4f, 2)), 0.8f);
+
+        for (var z = Behind; z < _end; z += _dice.Between(1.9f, 3.3f))
         {
             var small = _dice.Pick(_land.Small);
-            TryPlace(small, new(side * (Roadside + small.Radius * 0.7f + _dice.Value * 0.7f), z), _dice.Between(0.8f, 1.15f));
+            TryPlace(small, new(side * (Roadside + small.Radius * 0.7f + _dice.Value * 0.3f), z), _dice.Between(0.8f, 1.15f));
         }
 
         // Thick along the road, where every window looks, and ever looser and larger away from it.
-        for (var (x, step) = (Roadside + 3.1f, 3.7f); x < Aside; x += step, step += 0.55f)
+        for (var (x, step) = (Roadside + 2.2f, 3.6f); x < Aside; x += step, step += 0.55f)
         for (var z = Behind + _dice.Value * step; z < _end; z += step)
         {
-            var at = new Vector2(side * (x + _dice.Within(step * 0.22f)), z + _dice.Within(step * 0.25f));
-            var scale = _dice.Between(0.85f, 1.15f) * (0.6f + step * 0.1f);
+            var at = new Vector2(side * (x + _dice.Within(step * 0.16f)), z + _dice.Within(step * 0.25f));
+            var scale = _dice.Between(0.85f, 1.15f) * (0.5f + step * 0.11f);
             if (IsClearing(at) && _dice.Value < 0.85f) Clear(at, step);
             else TryPlace(_dice.Pick(_land.Large), at, scale);
         }

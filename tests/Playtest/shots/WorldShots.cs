@@ -19,6 +19,7 @@ internal static class WorldShots
     [Shot("world-layouts")]
     private static void Layouts(Studio studio) => EachLevel(studio, [.. Enumerable.Range(0, 30)], columns: 10, plan =>
     {
+        HideInterface();
         Atmosphere.Current.FogEnabled = false;
         studio.Aim(new(0, 80, plan.End / 2 - 30), new(0, 0, plan.End / 2 + 6), fieldOfView: 42);
     });
@@ -55,7 +56,16 @@ internal static class WorldShots
     }
 
     /// <summary>Looks at the road as the battle camera does at an army that has come as far as <paramref name="z"/>.</summary>
-    private static void Film(Studio studio, float z) => studio.Aim(new(0, 21, z - 16), new(0, 0, z + 3.6f), fieldOfView: 50);
+    private static void Film(Studio studio, float z)
+    {
+        HideInterface();
+        studio.Aim(new(0, 21, z - 16), new(0, 0, z + 3.6f), fieldOfView: 50);
+    }
+
+    private static void HideInterface()
+    {
+        foreach (var root in Scenes.Roots.Where(root => root.GetInTree<Canvas>() is { IsInWorld: false })) root.IsActive = false;
+    }
 
     private static void EachLevel(Studio studio, int[] levels, int columns, Action<LevelPlan> stage)
     {
