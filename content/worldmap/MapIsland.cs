@@ -40,9 +40,6 @@ internal sealed class MapIsland
 
     public Mesh Scenery { get; }
 
-    /// <summary>Every level's cell in the order of play.</summary>
-    public MapCell[] Route => [.. Biomes.SelectMany(LevelsOf)];
-
     public IEnumerable<MapCell> Coast =>
         Cells.Where(cell => Cells.Count(other => Vector3.Distance(other.Position, cell.Position) < MapHex.Width * 1.1f) < 7);
 

@@ -63,7 +63,7 @@ internal static class MapFigures
         var robot = AddStand(player, new Vector3(-0.8f, 0, -0.55f), boss, castle).AddModel("Body", RobotBody);
         robot.Add(new Swaying(Vector3.Up * 0.05f, 0.9f));
         robot.AddModel("Head", RobotHead, new Vector3(0, 1.1f, 0)).Add(new FacingViewer());
-        var arrow = player.AddChild("Arrow", new Vector3(0, 0.5f, 1.9f));
+        var arrow = player.AddChild("Arrow", new Vector3(0, 0.8f, 1.8f));
         arrow.AddModel("Pointer", Pointer).Add(new Swaying(Vector3.Forward * 0.15f, 0.7f));
 
         AddStand(boss, new Vector3(0.62f, 0, 0.45f), player).AddModel("Body", Brute).Add(new Swaying(Vector3.Up * 0.04f, 1.5f));

@@ -24,10 +24,11 @@ public partial class GameDriver
         WaitUntil(() => Any<LevelSpawnedSignal>());
     }
 
-    /// <summary>Shows the map again, as if the player had come as far as <paramref name="level"/>.</summary>
+    /// <summary>Shows the map again, as if the player had fought as far as <paramref name="level"/>.</summary>
     public void ReturnToMap(int level)
     {
         ProgressionInfo.CurrentLevel = level;
+        World.NewEntity(ScreenIds.NoMergeOverlay);
         World.NewEntity<WorldMapLoadedSignal>();
         Step();
     }

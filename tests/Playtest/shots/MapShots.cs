@@ -21,15 +21,21 @@ internal static class MapShots
     [Shot("map-motion")]
     private static void Motion(Studio studio)
     {
-        using var game = new GameDriver(Save.Veteran(3).In(studio.Options));
+        using var game = new GameDriver(Save.Veteran(1).In(studio.Options));
         game.Tap(GameDriver.MapZoom);
         studio.Strip("opening", 10, 0.2f, columns: 5);
         game.Tap(GameDriver.MapAttack);
         studio.Strip("leaving", 10, 0.2f, columns: 5);
 
-        game.ReturnToMap(level: 4);
+        game.ReturnToMap(level: 2);
         studio.Strip("advance", 10, 0.28f, columns: 5);
         game.EnterLevel();
+
+        foreach (var level in (int[])[3, 4])
+        {
+            game.ReturnToMap(level);
+            game.EnterLevel();
+        }
 
         game.ReturnToMap(level: 5);
         studio.Strip("region-done", 10, 0.2f, columns: 5);

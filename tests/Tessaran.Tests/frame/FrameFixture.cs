@@ -1,11 +1,13 @@
 namespace Tessaran.Tests;
 
-/// <summary>A sandbox with an application container, in which a test starts a world from the providers it cares about.</summary>
+/// <summary>A sandbox with an application container and a canvas, where a test starts a world of the providers it needs.</summary>
 public abstract class FrameFixture : IDisposable
 {
     protected FrameFixture() => Scenes.Add(new SceneObject("App")).Add(new AppContainer());
 
     protected Sandbox Sandbox { get; } = new();
+
+    protected SceneObject Screens { get; } = Scenes.Add(Canvas.OnScreen("Screens").SceneObject);
 
     protected EcsStartup Startup { get; private set; } = null!;
 

@@ -4,9 +4,7 @@ namespace Tessaran.Tests;
 
 public sealed class ScreenTests : FrameFixture
 {
-    private readonly SceneObject _canvas = Scenes.Add(Canvas.OnScreen("Screens").SceneObject);
-
-    private string Shown => string.Join(' ', _canvas.Children.Where(screen => screen.IsActive).Select(screen => screen.Name));
+    private string Shown => string.Join(' ', Screens.Children.Where(screen => screen.IsActive).Select(screen => screen.Name));
 
     [Fact]
     public void A_layer_shows_one_screen_made_once_and_higher_layers_lie_on_top()
@@ -17,7 +15,7 @@ public sealed class ScreenTests : FrameFixture
         Assert.Equal("0/1 1/0", Request((0, 0), (0, 1)));
         Assert.Equal("0/0", Request((0, 0), (1, ShowScreenTag.None)));
         Assert.Equal("", Request((0, 7)));
-        Assert.Equal(3, _canvas.Children.Count);
+        Assert.Equal(3, Screens.Children.Count);
         Assert.Single(Sandbox.Logged(LogLevel.Warning));
     }
 
@@ -57,7 +55,7 @@ public sealed class ScreenTests : FrameFixture
     [InlineData(true)]
     public void A_chain_waits_in_real_time_and_a_hide_cuts_it_short(bool interrupted)
     {
-        var root = _canvas.AddChild("Screen");
+        var root = Screens.AddChild("Screen");
         var (first, late) = (root.AddChild("First"), root.AddChild("Late"));
         first.IsActive = late.IsActive = false;
         var screen = Chained(root, new ActiveSwitcher(first), new SleepSwithcer(), new ActiveSwitcher(late));
@@ -75,7 +73,7 @@ public sealed class ScreenTests : FrameFixture
     [Fact]
     public void A_slide_runs_from_marker_to_marker_and_turns_back_on_a_hide()
     {
-        var root = _canvas.AddChild("Screen");
+        var root = Screens.AddChild("Screen");
         var (panel, away) = (root.AddChild("Panel").Transform, root.AddChild("Away", new Vector3(100, 0, 0)).Transform);
         var screen = Chained(root, new MoveScreenSwitch(panel, away, root.Transform));
 
@@ -90,7 +88,7 @@ public sealed class ScreenTests : FrameFixture
     [Fact]
     public void An_animated_step_hands_over_in_its_end_pose_with_the_animator_off()
     {
-        var root = _canvas.AddChild("Screen");
+        var root = Screens.AddChild("Screen");
         var (panel, late) = (root.AddChild("Panel"), root.AddChild("Late"));
         var rise = AnimationClip.Once(1).Key(0, Pose.Rest).Key(1, Pose.Rest.Move("Panel", y: 8));
         var animator = root.Add(new Animator(new AnimatorController().State("In", rise)) { Enabled = false });
@@ -113,7 +111,7 @@ public sealed class ScreenTests : FrameFixture
     {
         AppContainer.Instance!.Bind(new WalletsFacade(3));
         var screens = new ScreensCollection(new(0, Entry(0, 0), Entry(0, 1)), new(1, Entry(1, 0)));
-        Start(new UICoreSystemsProvider(_canvas, screens), new CurrencyProvider());
+        Start(new UICoreSystemsProvider(Screens, screens), new CurrencyProvider());
 
         ScreenIDEntry Entry(int layer, int id) => new(id, () =>
         {

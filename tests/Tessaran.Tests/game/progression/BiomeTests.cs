@@ -9,7 +9,7 @@ public sealed class BiomeTests : FrameFixture
 {
     private const string Key = "nb_sk_01";
 
-    private readonly NewBiomePanelView _panel = Panel();
+    private readonly NewBiomePanelView _panel;
     private readonly BiomesConfig _config = new()
     {
         Enabled = true,
@@ -22,6 +22,8 @@ public sealed class BiomeTests : FrameFixture
             }),
         ],
     };
+
+    public BiomeTests() => _panel = Panel();
 
     private string? Announced => _panel.Root.IsActive ? _panel.BiomeName.Text : null;
 
@@ -99,9 +101,9 @@ public sealed class BiomeTests : FrameFixture
         return root.Add(new BiomeRoomView(new BiomeRoom(root.AddChild("Camera").Add(new Camera()), [.. biomes])));
     }
 
-    private static NewBiomePanelView Panel()
+    private NewBiomePanelView Panel()
     {
-        var root = UiRect.Of(Scenes.Add(Canvas.OnScreen("Screens").SceneObject)).AddBox("Panel");
+        var root = UiRect.Of(Screens).AddBox("Panel");
         return root.SceneObject.Add(new NewBiomePanelView
         {
             Root = root.SceneObject, BiomeName = root.AddLabel(""), Content = root.AddBox("Cards"), ViewPrefab = Card,

@@ -8,7 +8,6 @@ public sealed class StrikeTutorialTests : FrameFixture
     private static readonly Vector3 Foremost = new(2, 0, 20);
 
     private readonly TutorialStepsConfig _config = new();
-    private readonly UiRect _screen = UiRect.Of(Scenes.Add(Canvas.OnScreen("Screen").SceneObject));
     private readonly UiRect _hand;
 
     public StrikeTutorialTests()
@@ -19,7 +18,7 @@ public sealed class StrikeTutorialTests : FrameFixture
             group.Inject(_config).Add(new PowerupDeployTutorialSystem(exectureOnLevel: 1));
             endFrame.OneFrame<LevelSpawnedSignal>().OneFrame<OnPowerupStoredSignal>();
         }));
-        var overlay = _screen.AddTouchArea();
+        var overlay = UiRect.Of(Screens).AddTouchArea();
         _hand = overlay.AddHand().Rect;
         overlay.SceneObject.Add(new TutorialReinforcements(_hand.SceneObject, _hand)).Init(World, World.NewEntity());
         World.NewEntity<BattleStepTag>();
@@ -76,10 +75,10 @@ public sealed class StrikeTutorialTests : FrameFixture
     [InlineData(false)]
     public void Time_does_not_stay_stopped_when_the_round_ends_and_takes_the_screen_away(bool beforeTheCharge)
     {
-        _screen.SceneObject.IsActive = !beforeTheCharge;
+        Screens.IsActive = !beforeTheCharge;
         Charge(level: 1);
-        _screen.SceneObject.IsActive = false;
-        _screen.SceneObject.IsActive = true;
+        Screens.IsActive = false;
+        Screens.IsActive = true;
 
         Assert.Equal((3, false), (Time.Scale, _hand.IsRunning));
     }
