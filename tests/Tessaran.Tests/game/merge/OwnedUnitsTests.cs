@@ -1,0 +1,37 @@
+using Modules.Tessaran.GameUnit.Systems;
+using static Tessaran.Playtest.BoardUnit;
+
+namespace Tessaran.Tests;
+
+public class OwnedUnitsTests
+{
+    private const string Key = "qz_kx_1st_open";
+
+    [Fact]
+    public void A_tier_is_presented_the_first_time_it_is_reached_and_never_again()
+    {
+        using var game = Game.InLevel(Save.Veteran().Without(Key).WithBoard(Robot(2, 0), Robot(2, 1), Robot(2, 2), Robot(2, 3)));
+        Assert.False(Prefs.Has(Key));
+
+        game.Drag(fromTile: 0, toTile: 1);
+        Assert.True(game.IsShowing(ScreenIds.NewUnit));
+        Assert.StartsWith("0,1,True|0,2,True|0,3,False|15,1,False|", Prefs.GetString(Key));
+
+        game.Restart();
+        game.Drag(fromTile: 2, toTile: 3);
+        Assert.Equal([Robot(3, 1), Robot(3, 3)], game.Board);
+        Assert.False(game.IsShowing(ScreenIds.NewUnit));
+    }
+
+    [Fact]
+    public void A_damaged_record_keeps_what_can_be_read_and_pairs_from_other_versions()
+    {
+        using var sandbox = new Sandbox();
+        Prefs.Set(Key, "x,1,True|15|15,2,maybe|30,3,tRUE|45,1|-1,1,True|75,1,True");
+
+        var map = UnitUnlocks.Load();
+
+        Assert.Equal([(0, 1), (30, 3), (75, 1)], map.Where(entry => entry.Value).Select(entry => entry.Key));
+        Assert.Equal(16, map.Count);
+    }
+}
