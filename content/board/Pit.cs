@@ -27,8 +27,16 @@ internal static class Pit
 
     private static readonly ParticleStyle Sparks = new()
     {
-        Rate = 30, Loops = true, Burst = 8, Emitter = Emitter.Box(new(3, 0, 1.6f), 12), Lifetime = (0.4f, 0.7f), Speed = (3, 5),
-        Shape = ParticleShape.Spark, Size = (0.5f, 0.9f), SizeOverLife = [0.4f, 1, 0], Colors = [Palette.Gold, Color.White],
+        Rate = 30,
+        Loops = true,
+        Burst = 8,
+        Emitter = Emitter.Box(new(3, 0, 1.6f), 12),
+        Lifetime = (0.4f, 0.7f),
+        Speed = (3, 5),
+        Shape = ParticleShape.Spark,
+        Size = (0.5f, 0.9f),
+        SizeOverLife = [0.4f, 1, 0],
+        Colors = [Palette.Gold, Color.White],
     };
 
     public static SceneObject Build()

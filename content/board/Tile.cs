@@ -36,14 +36,30 @@ internal static class Tile
 
     private static readonly ParticleStyle PartnerGlints = new()
     {
-        Rate = 9, Loops = true, Burst = 4, Emitter = Emitter.Box(new(2.4f, 0, 2.4f)), Lifetime = (0.5f, 0.8f), Speed = (2, 3),
-        Shape = ParticleShape.Spark, Size = (0.4f, 0.7f), SizeOverLife = [0, 1, 0], Colors = [Color.White, Color.Hex(0xC8FF9E)],
+        Rate = 9,
+        Loops = true,
+        Burst = 4,
+        Emitter = Emitter.Box(new(2.4f, 0, 2.4f)),
+        Lifetime = (0.5f, 0.8f),
+        Speed = (2, 3),
+        Shape = ParticleShape.Spark,
+        Size = (0.4f, 0.7f),
+        SizeOverLife = [0, 1, 0],
+        Colors = [Color.White, Color.Hex(0xC8FF9E)],
     };
 
     private static readonly ParticleStyle OpeningBurst = new()
     {
-        Burst = 16, DestroysWhenDone = true, Emitter = Emitter.Ring(1.1f, 60), Lifetime = 0.6f, Speed = (4, 7), Gravity = 12,
-        Shape = ParticleShape.Spark, Size = (0.5f, 0.9f), SizeOverLife = [1, 1, 0], Colors = [Color.White, Palette.Gold],
+        Burst = 16,
+        DestroysWhenDone = true,
+        Emitter = Emitter.Ring(1.1f, 60),
+        Lifetime = 0.6f,
+        Speed = (4, 7),
+        Gravity = 12,
+        Shape = ParticleShape.Spark,
+        Size = (0.5f, 0.9f),
+        SizeOverLife = [1, 1, 0],
+        Colors = [Color.White, Palette.Gold],
     };
 
     public static SceneObject Build(int id, int width, bool isLocked)

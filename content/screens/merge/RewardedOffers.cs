@@ -18,7 +18,8 @@ internal static class RewardedOffers
     private static AddCoinsForRewardedAdButton AddCoinOffer(UiRect frame, RewardButtonCoinsConfig config)
     {
         var (button, coin, text) = AddCard(frame, Icons.Coin, "");
-        return button.At(Anchor.BottomRight, -FromEdge, FromBottom).Named("Coin offer").SceneObject.Add(new AddCoinsForRewardedAdButton
+        button.At(Anchor.BottomRight, -FromEdge, FromBottom).Named("Coin offer");
+        return button.SceneObject.Add(new AddCoinsForRewardedAdButton
         {
             Button = button,
             ButtonDefault = Skins.BlueCard,
