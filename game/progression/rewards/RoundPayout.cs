@@ -6,19 +6,16 @@ namespace Modules.Tessaran.UI.UnityComponents;
 /// </summary>
 internal sealed class RoundPayout
 {
-    private const int ConsolationCoins = 100;
+    private const int EmptyRoundStake = 100;
 
     private readonly Wallet _reward;
     private readonly Wallet _player;
 
-    /// <summary>A round that earned nothing is given, and paid, the consolation.</summary>
+    /// <summary>A round that earned nothing is offered as if it had earned a little; only the multiplied part is ever paid.</summary>
     public RoundPayout(Wallet reward, Wallet player)
     {
         (_reward, _player) = (reward, player);
-        if (reward.Amount != 0) return;
-
-        reward.Amount = ConsolationCoins;
-        player.Add(ConsolationCoins);
+        if (reward.Amount == 0) reward.Amount = EmptyRoundStake;
     }
 
     public bool IsSettled { get; private set; }
