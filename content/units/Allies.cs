@@ -7,7 +7,7 @@ namespace Tessaran.Content;
 internal static class Allies
 {
     private const float MiddlingSize = 1.15f;
-    private const float StarSize = 30;
+    private const float StarSize = 25;
 
     public static ViewElement Single(FigureKind kind)
     {
@@ -41,20 +41,18 @@ internal static class Allies
 
     private static void AddStars(SceneObject root)
     {
-        var canvas = Canvas.InWorld("Stars", new Vector3(0, 0.15f, -1.15f));
+        var canvas = Canvas.InWorld("Stars", new Vector3(0, 0.05f, -1.3f));
         root.AddChild(canvas.SceneObject);
         SceneObject[] stars = [.. Enumerable.Range(0, UnitLevels.Max + 1).Select(level => AddStar(canvas, level))];
         root.Add(new StarPanelViewComponent(root.Add(new StarPanel(canvas.SceneObject, stars))));
     }
 
-    /// <summary>A tier's first star brings the empty places of the others with it.</summary>
+    /// <summary>A tier's first star brings the dark plate that all three sit on.</summary>
     private static SceneObject AddStar(Canvas canvas, int level)
     {
         var slot = level % UnitLevels.PerTier;
         var star = canvas.AddBox("Star").At((slot - 1) * StarSize * 0.85f, 0).Hidden();
-        if (slot == 0)
-            for (var next = 1; next < UnitLevels.PerTier; next++)
-                star.AddIcon(Icons.EmptyStar, StarSize * 0.7f).At(next * StarSize * 0.85f, 0);
+        if (slot == 0) star.AddImage(Skins.Pill, StarSize * 3, StarSize * 0.9f).At(StarSize * 0.85f, -1);
         star.AddIcon(Icons.TierStars[UnitLevels.TierOf(level) - 1], StarSize);
         return star.SceneObject;
     }

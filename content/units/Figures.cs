@@ -4,8 +4,8 @@ namespace Tessaran.Content;
 public static class Figures
 {
     private static readonly Mesh Blob = Models.Mesh(b => b
-        .Ring(Palette.Ink.WithAlpha(0.42f), Palette.Ink.WithAlpha(0.34f), default, 0, 0.42f, sides: 10)
-        .Ring(Palette.Ink.WithAlpha(0.34f), Palette.Ink.WithAlpha(0), default, 0.42f, 0.72f, sides: 10));
+        .Ring(Palette.Ink.WithAlpha(0.42f), Palette.Ink.WithAlpha(0.34f), default, 0, 0.38f, sides: 10)
+        .Ring(Palette.Ink.WithAlpha(0.34f), Palette.Ink.WithAlpha(0), default, 0.38f, 0.62f, sides: 10));
 
     /// <summary>
     /// A loose figure of a tier from 1 to 3 that stands on its shadow, faces +z and idles. The trigger "Win" on the animator

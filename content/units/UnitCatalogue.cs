@@ -37,7 +37,7 @@ public static class UnitCatalogue
         var taken = spots.Take(kind.SquadSizes?[level] ?? 1).ToList();
         var middle = (taken.Aggregate(Vector3.Min) + taken.Aggregate(Vector3.Max)) / 2;
         var look = UnitLooks.Build(kind, level, CombatUnitSide.Ally);
-        look.SceneObject.Add(new Entrance(look.SceneObject.GetInTree<Animator>()!.Transform, -middle));
+        look.SceneObject.Add(new AtEase(size: kind.SquadSizes is null ? 0.9f : 0.8f, shift: -middle));
         return look;
     }
 }

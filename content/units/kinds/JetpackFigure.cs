@@ -56,15 +56,14 @@ internal static class JetpackFigure
         rig.Arms(new(0.25f, 0.88f, 0), b => b.Tube(paint.Main, new(0.21f, 0.92f, -0.03f), new(0.33f, 0.7f, 0.2f), 0.09f, 0.075f, sides: 4),
             right: b => Blaster(b, tier, paint),
             left: tier == 3 ? b => Blaster(b, tier, paint) : b => b.Sphere(paint.Dark, new(0.33f, 0.69f, 0.21f), 0.11f, 4, 3));
-        rig.Flames(new(0, 0.5f, -0.36f), b => b.Mirrored(_ => b.Flame(new(0.19f, 0.5f, -0.36f), new(0.21f, -0.2f, -0.5f), 0.15f)));
+        rig.Flames(new(0, 0.5f, -0.36f), b => b.Mirrored(_ => b.Flame(new(0.22f, 0.5f, -0.36f), new(0.22f, -0.2f, -0.5f), 0.15f)));
     }
 
     private static void Helmet(MeshBuilder b, int tier, Livery paint)
     {
-        b.Sphere(tier == 2 ? paint.Shell : paint.Main, new(0, 1.27f, 0.04f), 0.33f, sides: 8, rings: 5)
-            .Dome(paint.Dark, new(0, 1.25f, 0.22f), new(0.28f, 0.17f, 0.19f), sides: 6, turn: new(90, 0, 0))
-            .Eyes(paint, new(0.095f, 1.255f, 0.385f), 0.11f, 0.16f, new(0, 16, 0));
-        if (paint.Side == CombatUnitSide.Boss) return;
+        var centre = new Vector3(0, 1.27f, 0.04f);
+        b.Sphere(tier == 2 ? paint.Helmet : paint.Main, centre, 0.33f, sides: 8, rings: 5).Visor(paint, centre, 0.32f);
+        if (paint.IsCrowned) return;
 
         var crest = tier switch { 1 => paint.Shell, 2 => paint.Main, _ => paint.Royal };
         b.Fin(crest, new(0, 1.4f, 0.04f), [new(0.3f, 0.06f), new(0.08f, 0.2f + 0.04f * tier), new(-0.2f - 0.06f * tier, 0.06f + 0.1f * tier), new(-0.31f, 0)], 0.1f);
@@ -72,16 +71,16 @@ internal static class JetpackFigure
 
     private static void Pack(MeshBuilder b, int tier, Livery paint)
     {
-        var (tank, nose) = paint.IsFierce ? (paint.Accent, paint.Main) : (paint.Shell, tier == 3 ? paint.Royal : paint.Accent);
-        b.Place(new(0.19f, 0.5f, -0.36f), _ => b
+        var (tank, nose) = paint.IsFierce ? (paint.Main, paint.Shell) : (paint.Accent, paint.Shell);
+        b.Place(new(0.22f, 0.5f, -0.36f), _ => b
             .Lathe(paint.Dark, default, [new(0.15f, 0), new(0.09f, 0.1f)], sides: 6)
-            .Lathe(tank, default, [new(0.09f, 0.08f), new(0.18f, 0.2f), new(0.18f, 0.5f)], sides: 6)
-            .Lathe(nose, default, [new(0.18f, 0.5f), new(0.13f, 0.66f), new(0, 0.8f)], sides: 6), turn: new(-6, 0, -4));
+            .Lathe(tank, default, [new(0.09f, 0.08f), new(0.2f, 0.2f), new(0.2f, 0.56f), new(0.13f, 0.76f)], sides: 6)
+            .Lathe(nose, default, [new(0.13f, 0.76f), new(0, 0.92f)], sides: 6), turn: new(-4, 0, -8));
         if (tier == 1) return;
 
-        b.Extrude(tier == 3 ? paint.Royal : paint.Main, new(0.32f, 0.85f, -0.38f),
-            [new(0, 0.16f), new(0.2f + 0.08f * tier, 0.12f * tier), new(0.3f, -0.04f), new(0, -0.18f)], 0.05f, turn: new(30, 12, 0));
-        if (tier == 3) b.Extrude(paint.Main, new(0.32f, 0.68f, -0.42f), [new(0, 0.1f), new(0.36f, -0.2f), new(0, -0.14f)], 0.05f, new(30, 12, 0));
+        b.Extrude(tier == 3 ? paint.Royal : paint.Main, new(0.4f, 0.85f, -0.38f),
+            [new(0, 0.16f), new(0.2f + 0.08f * tier, 0.12f * tier), new(0.3f, -0.04f), new(0, -0.18f)], 0.05f, turn: new(0, 12, 0));
+        if (tier == 3) b.Extrude(paint.Main, new(0.36f, 0.68f, -0.42f), [new(0, 0.1f), new(0.36f, -0.2f), new(0, -0.14f)], 0.05f, new(30, 12, 0));
     }
 
     private static void Blaster(MeshBuilder b, int tier, Livery paint)

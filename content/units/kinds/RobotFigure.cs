@@ -54,20 +54,20 @@ internal static class RobotFigure
 
     private static void Helmet(MeshBuilder b, int tier, Livery paint)
     {
-        var (shell, stripe) = tier == 2 ? (paint.Main, paint.Shell) : (paint.Shell, paint.Main);
+        var (shell, stripe) = tier == 2 || paint.IsCrowned ? (paint.Main, paint.Shell) : (paint.Shell, paint.Main);
         b.Box(shell, new(0, 1.1f, 0), new(0.8f, 0.62f, 0.66f), bevel: 0.11f)
-            .Box(paint.Dark, new(0, 1.06f, 0.32f), new(0.62f, 0.36f, 0.06f))
-            .Eyes(paint, new(0.145f, 1.07f, 0.355f), 0.17f, 0.24f)
+            .Box(paint.Dark, new(0, 1.08f, 0.32f), new(0.64f, 0.42f, 0.06f))
+            .Eyes(paint, new(0.15f, 1.1f, 0.355f), 0.19f, 0.26f)
             .Cylinder(tier == 3 ? paint.Royal : stripe, new(-0.47f, 1.07f, 0), new(0.47f, 1.07f, 0), 0.15f, sides: 6)
             .Box(stripe, new(0, 1.24f, -0.04f), new(0.26f, 0.38f, 0.62f), taper: 0.95f);
         foreach (var y in (float[])[0.89f, 0.98f]) b.Stripe(paint.Dark, new(0, y, -0.335f), 0.42f, 0.045f, Backward);
 
-        if (tier == 1 && paint.Side != CombatUnitSide.Boss) Antenna(b, paint, new(0, 1.4f, 0), new(0, 1.68f, 0));
+        if (tier == 1 && !paint.IsCrowned) Antenna(b, paint, new(0, 1.4f, 0), new(0, 1.68f, 0));
         if (tier == 2) b.Mirrored(_ => Antenna(b, paint, new(0.43f, 1.15f, 0), new(0.5f, 1.62f, -0.05f)));
         if (tier < 3) return;
 
         b.Mirrored(_ => b.Fin(paint.Royal, new(0.45f, 1.1f, 0), [new(0.14f, 0), new(0, 0.42f), new(-0.36f, 0.62f), new(-0.2f, 0)], 0.06f, 14));
-        if (paint.Side != CombatUnitSide.Boss)
+        if (!paint.IsCrowned)
             b.Fin(paint.Royal, new(0, 1.4f, 0), [new(0.26f, 0), new(0.24f, 0.24f), new(-0.14f, 0.34f), new(-0.44f, 0.12f), new(-0.34f, -0.1f)], 0.12f);
     }
 
@@ -75,13 +75,13 @@ internal static class RobotFigure
         .Thorn(paint.Dark, foot, bulb, 0.06f)
         .Glowing(_ => b.Sphere(paint.IsFierce ? paint.Glow : paint.Accent, bulb, 0.1f, sides: 5, rings: 3), 0.6f);
 
-    private static void Mallet(MeshBuilder b, int tier, Livery paint)
+    private static void Mallet(MeshBuilder b, int tier, Livery paint) => b.Place(new(0.48f, 0.42f, 0.05f), _ =>
     {
-        var (hand, head, reach) = (new Vector3(0.48f, 0.42f, 0), new Vector3(0.52f, 0.66f, 0.62f), new Vector3(0, 0.09f, -0.035f) * tier);
-        b.Tube(paint.Dark, hand, head, 0.05f, 0.05f, sides: 4).Glowing(
-            _ => b.Cylinder(tier == 3 ? paint.Glow : paint.Accent, head - reach, head + reach, 0.07f + 0.05f * tier, sides: 6),
-            tier == 3 ? 0.6f : 0);
-    }
+        var (size, middle) = (0.1f + 0.07f * tier, new Vector3(0, 0.56f, 0));
+        b.Tube(paint.Dark, default, middle, 0.055f, 0.055f, sides: 4)
+            .Box(tier == 3 ? paint.Royal : paint.Accent, middle, new(size, size, size * 1.8f))
+            .Glowing(_ => b.Box(tier == 3 ? paint.Glow : paint.Dark, middle, new(size * 1.12f, size * 1.12f, size * 0.6f)), 0.7f);
+    }, turn: new(52, 20, 0));
 
     private static void Shield(MeshBuilder b, Livery paint, Color rim) => b.Place(new(0.52f, 0.5f, 0.2f), _ => b
         .Lathe(rim, Vector3.Zero, [new(0, 0), new(0.33f, 0), new(0.24f, 0.07f)], sides: 6, faceted: true)

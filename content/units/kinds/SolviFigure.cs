@@ -30,13 +30,12 @@ internal static class SolviFigure
     {
         var trim = tier == 3 ? paint.Royal : paint.Accent;
         rig.Body(new(0, 0.5f, 0), b => Boiler(b, tier, paint, trim));
-        rig.Head(new(0, 1.5f, 0.2f), crown: new(0, 1.86f, 0.2f), 0.27f, b =>
+        rig.Head(new(0, 1.5f, 0.2f), crown: new(0, 1.92f, 0.2f), 0.27f, b =>
         {
-            b.Ellipsoid(paint.Shell, new(0, 1.64f, 0.22f), new(0.36f, 0.3f, 0.34f), sides: 8, rings: 5)
-                .Box(paint.Dark, new(0, 1.67f, 0.46f), new(0.46f, 0.19f, 0.2f))
-                .Eyes(paint, new(0.11f, 1.67f, 0.565f), 0.12f, 0.14f);
-            if (paint.Side != CombatUnitSide.Boss)
-                b.Fin(trim, new(0, 1.8f, 0.22f), [new(0.3f, 0), new(0.14f, 0.14f + 0.05f * tier), new(-0.2f, 0.1f + 0.07f * tier), new(-0.33f, -0.05f)], 0.11f);
+            var centre = new Vector3(0, 1.67f, 0.22f);
+            b.Sphere(paint.IsCrowned ? paint.Accent : paint.Shell, centre, 0.34f, sides: 10, rings: 5).Visor(paint, centre, 0.33f);
+            if (!paint.IsCrowned)
+                b.Fin(trim, new(0, 1.86f, 0.2f), [new(0.26f, 0), new(0.14f, 0.14f + 0.05f * tier), new(-0.2f, 0.1f + 0.07f * tier), new(-0.33f, -0.05f)], 0.11f);
         });
         rig.Legs(new(0.3f, 0.5f, 0), b => b
             .Tube(paint.Dark, new(0.32f, 0.15f, 0), new(0.28f, 0.6f, 0), 0.14f, 0.16f)
@@ -68,12 +67,13 @@ internal static class SolviFigure
 
     private static void Fist(MeshBuilder b, int tier, Livery paint, Color trim)
     {
-        var glove = paint.IsFierce ? paint.Shell : tier == 1 ? paint.Shell : trim;
+        var glove = paint.IsFierce || tier < 3 ? paint.Shell : trim;
         b.Tube(paint.Dark, new(0.62f, 1.28f, 0), new(0.84f, 0.75f, 0.14f), 0.14f, 0.14f)
             .Place(new(0.85f, 0.52f, 0.2f), _ =>
             {
                 b.Box(glove, default, new(0.52f, 0.56f, 0.6f), bevel: 0.13f, turn: new(180, 0, 0))
-                    .Box(paint.Main, new(0, 0.32f, 0), new(0.56f, 0.16f, 0.62f), bevel: 0.07f)
+                    .Box(glove, new(0, 0.33f, 0), new(0.52f, 0.1f, 0.6f), taper: 0.7f)
+                    .Cylinder(paint.Main, new(0, 0.3f, 0), new(0, 0.48f, 0), 0.19f, 0.22f, sides: 6)
                     .Box(glove, new(-0.24f, -0.02f, 0.2f), new(0.18f, 0.24f, 0.24f));
                 foreach (var x in (float[])[-0.08f, 0.08f]) b.Stripe(paint.Dark, new(x, -0.04f, 0.305f), 0.03f, 0.24f);
                 if (tier == 3) b.Thorn(paint.Shell, new(0.24f, 0, 0), new(0.46f, 0, 0), 0.14f, sides: 5);
@@ -84,8 +84,8 @@ internal static class SolviFigure
             return;
         }
 
-        b.Dome(paint.Shell, new(0.68f, 1.22f, 0), new(0.36f, 0.34f, 0.4f), rings: 3, turn: new(0, 0, -26))
-            .Tube(trim, new(0.65f, 1.16f, 0), new(0.69f, 1.25f, 0), 0.41f, 0.39f, sides: 8);
+        b.Dome(tier == 2 ? paint.Accent : paint.Shell, new(0.68f, 1.22f, 0), new(0.37f, 0.34f, 0.37f), rings: 3, turn: new(0, 0, -26))
+            .Cylinder(tier == 2 ? paint.Dark : trim, new(0.65f, 1.16f, 0), new(0.69f, 1.245f, 0), 0.41f);
         if (tier == 3) b.Thorn(trim, new(0.78f, 1.46f, 0), new(0.98f, 1.92f, 0), 0.16f, sides: 5);
     }
 }

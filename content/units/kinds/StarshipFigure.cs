@@ -8,12 +8,12 @@ namespace Tessaran.Content;
 /// </summary>
 internal static class StarshipFigure
 {
-    private const float Keel = 0.95f;
+    private const float Keel = 0.7f;
 
     public static FigureKind Kind { get; } = new()
     {
         Type = CombatUnitType.Starship,
-        Height = 1.7f,
+        Height = 1.5f,
         Width = 1.7f,
         Muzzle = (Body, new(0, Keel + 0.2f, 0.7f)),
         Sculpt = Sculpt,
@@ -43,10 +43,9 @@ internal static class StarshipFigure
     {
         var trim = tier == 3 ? paint.Royal : paint.Accent;
         rig.Body(new(0, Keel, 0), b => b.Place(new(0, Keel, 0), _ => Hull(b, tier, paint, trim)));
-        rig.Head(new(0, Keel + 0.28f, 0.12f), crown: new(0, Keel + 0.7f, 0.12f), 0.21f, b => b.Place(new(0, Keel + 0.48f, 0.12f), _ => b
-            .Sphere(paint.IsFierce ? paint.Main : trim, default, 0.28f, sides: 8, rings: 5)
-            .Dome(paint.Dark, new(0, 0, 0.15f), new(0.24f, 0.15f, 0.16f), sides: 6, turn: new(90, 0, 0))
-            .Eyes(paint, new(0.08f, 0.005f, 0.295f), 0.1f, 0.14f, new(0, 16, 0))));
+        rig.Head(new(0, Keel + 0.28f, 0.12f), crown: new(0, Keel + 0.75f, 0.12f), 0.21f, b => b.Place(new(0, Keel + 0.53f, 0.12f), _ => b
+            .Sphere(paint.IsFierce ? paint.Accent : paint.Glow.Lighter(0.2f), default, 0.28f, sides: 10, rings: 5)
+            .Visor(paint, default, 0.27f)));
         rig.Arms(new(0.32f, Keel, 0), b => b.Place(new(0.3f, Keel - 0.08f, 0), _ => Wing(b, tier, paint, trim)));
         rig.Flames(new(0, Keel, -0.8f), b =>
         {

@@ -2,7 +2,7 @@ using static Tessaran.Content.Bones;
 
 namespace Tessaran.Content;
 
-/// <summary>A horned, tailed alien with a blade of light. It dons a helm and pauldrons, then a cape and a second blade.</summary>
+/// <summary>A horned, tailed alien with a blade of light. It grows antlers and dons pauldrons, then a cape and a second blade.</summary>
 internal static class VornixFigure
 {
     public static FigureKind Kind { get; } = new()
@@ -20,13 +20,13 @@ internal static class VornixFigure
             Wagging(Gaits.Cheer, wags: 4)),
     };
 
-    private static Pose Guard => Gaits.Both(Pose.Rest.Turn(ArmR, x: -18, y: 14));
+    private static Pose Guard => Gaits.Both(Pose.Rest.Turn(ArmR, x: -10, y: 8));
 
     private static Pose WindUp => Gaits.Squash(-0.08f).Move(Root, y: 0.3f, z: -0.1f).Turn(Body, x: -14, y: 50).Turn(Head, y: -42)
         .Turn(ArmR, x: -110, z: 35).Turn(ArmL, x: -50).Turn(LegL, x: -45).Turn(LegR, x: 20);
 
     private static Pose Blow => Gaits.Squash(0.12f).Move(Root, z: 0.45f).Turn(Body, x: 26, y: -48).Turn(Head, x: -16, y: 38)
-        .Turn(ArmR, x: -8, z: 25).Turn(ArmL, x: 30, z: -35).Turn(LegL, x: -35).Turn(LegR, x: 40);
+        .Turn(ArmR, x: 5, z: 25).Turn(ArmL, x: 30, z: -35).Turn(LegL, x: -35).Turn(LegR, x: 40);
 
     private static AnimationClip Wagging(AnimationClip clip, int wags) => clip.Wave(Pose.Rest.Turn(Tail, y: 20), wags);
 
@@ -51,34 +51,42 @@ internal static class VornixFigure
             b.Tube(paint.Skin, new(0, 0.5f, -0.12f), new(0, 0.28f, -0.58f), 0.14f, 0.09f)
                 .Thorn(paint.Skin, new(0, 0.26f, -0.53f), new(0, 0.55f, -0.92f), 0.1f, sides: 5);
             if (tier == 3)
-                b.Extrude(paint.Main, new(0, 0.98f, -0.22f),
+                b.Extrude(paint.IsFierce ? paint.Main : paint.Shell, new(0, 0.98f, -0.22f),
                     [new(0.24f, 0), new(0.48f, -0.78f), new(0, -0.6f), new(-0.48f, -0.78f), new(-0.24f, 0)], 0.04f, turn: new(26, 0, 0));
         });
     }
 
     private static void Skull(MeshBuilder b, int tier, Livery paint, Color armour)
     {
-        var horn = tier == 3 ? paint.Royal : Color.Hex(0xFFF4DA);
-        var (elbow, tip) = (new Vector3(0.5f + 0.02f * tier, 1.5f, 0), new Vector3(0.46f, 1.72f + 0.1f * tier, 0.06f));
-        b.Place(new(0, 0, 0.03f), _ => b.Lathe(paint.Skin, default,
-                [new(0, 0.92f), new(0.27f, 1.02f), new(0.41f, 1.26f), new(0.3f, 1.48f), new(0, 1.57f)]), scale: new(1, 1, 0.9f))
-            .Mirrored(_ => b
-                .Tube(horn, new(0.24f, 1.36f, 0), elbow + new Vector3(0.03f, 0.04f, 0), 0.14f, 0.1f)
-                .Thorn(horn, elbow - new Vector3(0.01f, 0.03f, 0), tip, 0.105f, sides: 5))
-            .Dome(Color.White, new(0, 1.26f, 0.3f), new(0.21f, 0.13f, 0.19f), turn: new(90, 0, 0))
-            .Spot(paint.Dark, new(0, 1.26f, 0.435f), paint.IsFierce ? 0.09f : 0.17f, 0.19f)
-            .Spot(paint.Dark, new(0, 1.035f, 0.3f), 0.2f, 0.07f, new(32, 0, 0), sides: 6);
-        if (paint.IsFierce) b.Mirrored(_ => b.Stripe(paint.Dark, new(0.1f, 1.41f, 0.43f), 0.25f, 0.09f, new(-15, 0, 22)));
-        if (tier > 1) b.Dome(armour, new(0, 1.33f, -0.02f), new(0.42f, 0.31f, 0.39f), turn: new(-24, 0, 0));
+        var (tall, wide) = (0.3f + 0.13f * tier, 0.26f + 0.03f * tier);
+        var horn = tier == 3 ? paint.Royal : Palette.Cream;
+        b.Ellipsoid(paint.Skin, new(0, 1.25f, 0.03f), new(0.4f, 0.33f, 0.35f), sides: 8, rings: 5)
+            .Mirrored(_ => b.Extrude(horn, new(0.26f, 1.3f, 0),
+                [new(0, -0.06f), new(wide * 0.8f, 0.03f), new(wide + 0.05f, tall * 0.5f), new(wide * 0.7f, tall),
+                    new(wide * 0.55f, tall * 0.48f), new(-0.06f, 0.19f)], 0.13f))
+            .Place(new(0, 1.25f, 0.03f), _ => Face(b, paint), turn: new(-10, 0, 0));
+        if (tier == 2) b.Mirrored(_ => b.Thorn(horn, new(0.5f, 1.4f, 0), new(0.8f, 1.58f, 0), 0.09f));
 
-        var spine = tier == 1 ? armour : paint.Shell;
-        foreach (var tilt in (float[])[-10, -50, -90])
-            b.Place(new(0, 1.27f, 0), _ => b.Thorn(spine, new(0, 0.26f, 0), new(0, 0.5f + 0.03f * tier, -0.04f), 0.13f), new(tilt, 0, 0));
+        foreach (var tilt in paint.IsCrowned ? (float[])[-65, -100] : [-5, -45, -85])
+            b.Place(new(0, 1.25f, 0), _ => b.Thorn(armour, new(0, 0.26f, 0), new(0, 0.47f + 0.04f * tier, -0.04f), 0.13f), new(tilt, 0, 0));
+    }
+
+    /// <summary>One big eye over a grin with two fangs.</summary>
+    private static void Face(MeshBuilder b, Livery paint)
+    {
+        b.Glowing(_ => b
+                .Plate(paint.IsFierce ? Palette.Cream : Color.White, new(0, 0.05f, 0.35f), 0.37f, 0.33f, depth: 0.14f)
+                .Spot(paint.Dark, new(0, 0.05f, 0.36f), paint.IsFierce ? 0.1f : 0.2f, 0.22f)
+                .Spot(Color.White, new(0.04f, 0.1f, 0.37f), 0.07f, 0.07f, sides: 4), 0.8f)
+            .Place(new(0, -0.19f, 0.3f), _ => b
+                .Spot(paint.Dark, default, 0.3f, 0.1f, sides: 6)
+                .Mirrored(_ => b.Spot(Color.White, new(0.07f, 0.02f, 0.01f), 0.08f, 0.11f, sides: 3)), turn: new(26, 0, 0));
+        if (paint.IsFierce) b.Mirrored(_ => b.Stripe(paint.Dark, new(0.1f, 0.19f, 0.375f), 0.27f, 0.11f, new(0, 0, 22)));
     }
 
     private static void Blade(MeshBuilder b, int tier, Livery paint) => b.Place(new(0.47f, 0.53f, 0.1f), _ => b
         .Box(paint.Dark, new(0, 0.13f, 0), new(0.3f, 0.07f, 0.12f))
         .Glowing(_ => b.Place(default, _ => b.Lathe(paint.Glow.Lighter(0.25f), default,
             [new(0.09f, 0.15f), new(0.17f, 0.62f + 0.08f * tier), new(0, 0.9f + 0.1f * tier)], sides: 4), scale: new(1, 1, 0.5f))),
-        turn: new(58, 16, 0));
+        turn: new(42, 26, 0));
 }

@@ -7,18 +7,19 @@ internal static class Gaits
 {
     private const float Thud = 0.55f;
 
-    /// <summary>Breathes, and glances over each shoulder, which shows the player a bit of the face.</summary>
+    /// <summary>Breathes and looks about, chin up so that the face shows from above.</summary>
     public static AnimationClip Idle { get; } = AnimationClip.Loop(4.8f)
         .Key(0, Pose.Rest).Key(0.2f, Pose.Rest)
         .Key(0.27f, Glance).Key(0.42f, Glance)
         .Key(0.5f, Pose.Rest).Key(0.7f, Pose.Rest)
         .Key(0.77f, Glance.Mirrored * 0.7f).Key(0.9f, Glance.Mirrored * 0.7f)
+        .Hold(Pose.Rest.Turn(Head, x: -12))
         .Wave(Squash(0.035f), cycles: 4)
         .Wave(Both(Pose.Rest.Turn(ArmR, z: 5)).Turn(Head, x: 2), cycles: 4, phase: -0.15f)
         .Wave(Pose.Rest.Turn(Body, z: 2.5f), cycles: 2);
 
     public static AnimationClip Walk { get; } = AnimationClip.Loop(0.5f)
-        .Hold(Pose.Rest.Turn(Body, x: 9).Turn(Head, x: -7))
+        .Hold(Pose.Rest.Turn(Body, x: 9).Turn(Head, x: -18))
         .Wave(Pose.Rest.Turn(LegR, x: 42).Turn(LegL, x: -42).Turn(ArmR, x: -30).Turn(ArmL, x: 30).Turn(Body, y: -9).Turn(Head, y: 7))
         .Wave(Pose.Rest.Turn(Root, z: 5), phase: 0.25f)
         .Bounce(Pose.Rest.Move(Root, y: 0.12f), hops: 2);
@@ -40,11 +41,11 @@ internal static class Gaits
         .Event<AnimatorToEntityBridge>(Thud, bridge => bridge.EnterScreenShake())
         .Event<AOEParticlePlay>(Thud, effect => effect.Play());
 
-    private static Pose Glance => Pose.Rest.Turn(Head, x: -8, y: 48).Turn(Body, y: 16);
+    private static Pose Glance => Pose.Rest.Turn(Head, y: 40).Turn(Body, y: 16);
 
     private static Pose Crouch => Squash(0.16f).Turn(Body, x: 10) + Both(Pose.Rest.Turn(ArmR, z: 35));
 
-    private static Pose Leap => Squash(-0.1f).Turn(Head, x: -16) + Both(Pose.Rest.Turn(ArmR, x: -25, z: 125).Turn(LegR, z: 20));
+    private static Pose Leap => Squash(-0.1f).Turn(Head, x: -16) + Both(Pose.Rest.Turn(ArmR, x: -20, z: 112).Move(ArmR, x: 0.08f).Turn(LegR, z: 20));
 
     private static Pose Roar => Pose.Rest.Turn(Body, x: -14).Turn(Head, x: -16) + Both(Pose.Rest.Turn(ArmR, x: -20, z: 75));
 

@@ -19,13 +19,24 @@ internal static class FigureShapes
         public MeshBuilder Stripe(Color color, Vector3 position, float width, float height, Vector3 turn = default) =>
             b.Spot(color, position, width * MathF.Sqrt(2), height * MathF.Sqrt(2), turn, sides: 4);
 
+        /// <summary>An oval whose rim reaches back into a round head, which would cut a flat one to shreds.</summary>
+        public MeshBuilder Plate(Color color, Vector3 position, float width, float height, float depth) => b
+            .Spot(color, position, width, height)
+            .Place(position, _ => b.Tube(color, new(0, 0, -depth), default, 0.58f, 0.5f, sides: 8), scale: new(width, height, 1));
+
+        /// <summary>A dark visor with eyes, tipped up toward the game's high camera.</summary>
+        public MeshBuilder Visor(Livery paint, Vector3 headCentre, float headRadius) => b.Place(headCentre, _ => b
+            .Plate(paint.Dark, new(0, 0, 1.02f), 1.5f, 0.92f, depth: 0.5f)
+            .Eyes(paint, new(0.31f, 0, 1.04f), 0.36f, 0.54f), new(-6, 0, 0), new Vector3(headRadius));
+
         /// <summary>A shining pair, given the right one: round on a friend, slanted on a foe.</summary>
-        public MeshBuilder Eyes(Livery paint, Vector3 position, float width, float height, Vector3 turn = default, Color? color = null)
+        public MeshBuilder Eyes(Livery paint, Vector3 position, float width, float height)
         {
-            var (x, y, shine) = (width * 0.62f, height / 2, color ?? paint.Glow);
+            var (x, y) = (width * 0.62f, height / 2);
+            Vector2[] scowl = [new(-x, 0), new(x, y), new(x, -y * 0.3f), new(x * 0.4f, -y), new(-x * 0.8f, -y)];
             return b.Glowing(_ => b.Mirrored(_ => _ = paint.IsFierce
-                ? b.Decal(shine, position, turn, [new(-x, 0), new(x, y), new(x, -y * 0.3f), new(x * 0.4f, -y), new(-x * 0.8f, -y)])
-                : b.Spot(shine, position, width, height, turn)));
+                ? b.Decal(paint.Glow, position, default, scowl)
+                : b.Spot(paint.Glow, position, width, height)));
         }
 
         /// <summary>A cone without a base, for what grows out of something else: a triangle a side.</summary>
@@ -49,7 +60,7 @@ internal static class FigureShapes
 
         public MeshBuilder Crown(Livery paint, Vector3 position, float radius) => b.Place(position, _ => b
             .Lathe(paint.Royal, Vector3.Zero, [new(0.92f, -0.15f), new(1.05f, 0.42f), new(0.8f, 0.42f)], sides: 12)
-            .Dome(paint.Main, new(0, 0.35f, 0), new(0.85f, 0.4f, 0.85f))
+            .Dome(paint.Dark, new(0, 0.35f, 0), new(0.85f, 0.4f, 0.85f))
             .Around(6, _ => b
                 .Thorn(paint.Royal, new(0, 0.36f, 0.86f), new(0, 1.35f, 1.15f), 0.36f)
                 .Glowing(_ => b.Sphere(paint.Glow, new(0, 1.35f, 1.15f), 0.14f, sides: 4, rings: 2))), scale: new Vector3(radius));

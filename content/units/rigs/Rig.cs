@@ -33,7 +33,7 @@ internal sealed class Rig(Livery paint)
         Add(Bones.Head, Bones.Body, neck, b =>
         {
             model(b);
-            if (paint.Side == CombatUnitSide.Boss) b.Crown(paint, crown, crownRadius);
+            if (paint.IsCrowned) b.Crown(paint, crown, crownRadius);
         });
 
     /// <summary>Both arms from the right one, and what each alone holds, also modelled on the right.</summary>
