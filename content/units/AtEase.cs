@@ -2,41 +2,40 @@ namespace Tessaran.Content;
 
 /// <summary>
 /// How the look of an ally waits on the board: it pops up facing the player, small enough to keep to its tile. When the
-/// battle starts it hops round and draws itself up to its full size.
+/// battle starts it hops round and draws itself up to its full size. It keeps its own time, as a new level ends all tweens.
 /// </summary>
-/// <param name="shift">Moves a squad's member, so that the squad is centred.</param>
-internal sealed class AtEase(float size, Vector3 shift) : ViewComponent, IOnFrame
+/// <param name="spot">Where it waits, from its unit.</param>
+internal sealed class AtEase(float size, Vector3 spot) : ViewComponent, IOnFrame
 {
     private const float PopSeconds = 0.3f, TurnSeconds = 0.45f, HopHeight = 0.6f;
 
-    // Seen from the game's camera, a figure on the middle of its tile would cover the row behind.
-    private static readonly Vector3 WaitingSpot = new(0, 0, -0.3f);
-
-    private Filter? _battle;
+    private Filter _battle = null!;
+    private float _pop, _turn;
 
     public override void EntityInit(Entity entity, World world, bool parentOnScene)
     {
         _battle = world.GetFilter<Filter<BattleStepTag>>();
-        ShowTurn(0);
-        Transform.TweenScale(size, PopSeconds).From(new Vector3(size / 2)).WithEase(Ease.OutBack);
 
-        // The member is put on its spot later in this frame; tweens run after that, and before the frame is drawn.
-        if (shift != Vector3.Zero) Tweens.DelayedCall(0, () => SceneObject.Parent!.Transform.Position += shift, this);
+        // A late start for each keeps the army from turning as one.
+        _turn = -Chance.Between(0f, 0.6f);
+        Show();
     }
 
     public void OnFrame()
     {
-        if (_battle is not { Any: true }) return;
+        if (_pop >= 1 && _battle.IsEmpty) return;
 
-        Enabled = false;
-        Tweens.Kill(Transform, complete: true);
-        Tweens.Value(Transform, () => 0f, ShowTurn, 1f, TurnSeconds).WithEase(Ease.Linear).WithDelay(Chance.Between(0f, 0.25f));
+        _pop += Time.Delta / PopSeconds;
+        if (_battle.Any) _turn += Time.Delta / TurnSeconds;
+        Show();
+        Enabled = _turn < 1;
     }
 
-    private void ShowTurn(float share)
+    private void Show()
     {
-        Transform.LocalPosition = WaitingSpot * (1 - share) + Vector3.Up * HopHeight * float.SinPi(share);
-        Transform.LocalRotation = Quaternion.Euler(0, 180 * (1 - Ease.InOutSine.Apply(share)), 0);
-        Transform.LocalScale = new Vector3(float.Lerp(size, 1, share));
+        var turn = Maths.Clamp01(_turn);
+        Transform.LocalPosition = spot * (1 - turn) + Vector3.Up * HopHeight * float.SinPi(turn);
+        Transform.LocalRotation = Quaternion.Euler(0, 180 * (1 - Ease.InOutSine.Apply(turn)), 0);
+        Transform.LocalScale = new Vector3(float.Lerp(size, 1, turn) * float.Lerp(0.5f, 1, Ease.OutBack.Apply(_pop)));
     }
 }

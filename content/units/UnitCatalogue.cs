@@ -5,6 +5,9 @@ namespace Tessaran.Content;
 /// <summary>Lists every kind's templates and attack clips in the records that the game reads.</summary>
 public static class UnitCatalogue
 {
+    // A figure on the very middle of its tile would cover the row behind.
+    private static readonly Vector3 TowardCamera = new(0, 0, -0.25f);
+
     public static UnitsViewConfig Views(SquadPositioningConfig squads)
     {
         var spots = new HexHelper(squads.Radius, squads.Scale).GetSpiral(Vector3.Zero, squads.Spirals);
@@ -37,7 +40,7 @@ public static class UnitCatalogue
         var taken = spots.Take(kind.SquadSizes?[level] ?? 1).ToList();
         var middle = (taken.Aggregate(Vector3.Min) + taken.Aggregate(Vector3.Max)) / 2;
         var look = UnitLooks.Build(kind, level, CombatUnitSide.Ally);
-        look.SceneObject.Add(new AtEase(size: kind.SquadSizes is null ? 0.9f : 0.8f, shift: -middle));
+        look.SceneObject.Add(new AtEase(size: kind.SquadSizes is null ? 0.92f : 0.85f, spot: TowardCamera - middle));
         return look;
     }
 }

@@ -18,7 +18,7 @@ internal sealed record Livery(
         CombatUnitSide.Enemy, 0xF03B38, 0x565166, 0x272233, 0xD9CFD6, 0xFFA023, 0xFF5140, 0xFFE14D);
 
     private static readonly Livery Boss = Of(
-        CombatUnitSide.Boss, 0x9146EC, 0xFFC62B, 0x2A1552, 0x5E2DB0, 0xFFDD4A, 0xB574FF, 0xFF7BEF);
+        CombatUnitSide.Boss, 0x9146EC, 0xFFC62B, 0x2A1552, 0x6A35C8, 0xFFDD4A, 0xB574FF, 0xFF7BEF);
 
     /// <summary>Foes scowl.</summary>
     public bool IsFierce => Side != CombatUnitSide.Ally;

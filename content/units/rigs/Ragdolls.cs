@@ -29,6 +29,7 @@ internal static class Ragdolls
             bones.Add(new Bone(body, model.Find(limb.Name)!.Transform));
         }
 
+        root.Add(new Tumble(root.AllInTree<RigidBody>()));
         return (root, [.. bones]);
     }
 }

@@ -25,12 +25,12 @@ internal static class FigureShots
     private static void AtPlaySize(Studio studio)
     {
         var army = Kinds.SelectMany((kind, column) => Enumerable.Range(0, 5).Select(row => new BoardUnit(kind, row * 2, row * 5 + column)));
-        using var game = new GameDriver(Save.Veteran(8).With(MergeFieldWidth.Key, 5).WithBoard([.. army]).In(studio.Options));
+        using var game = new GameDriver(Save.Veteran(7).With(MergeFieldWidth.Key, 5).WithBoard([.. army]).In(studio.Options));
         game.EnterLevel();
-        game.Wait(1);
+        game.Wait(2);
         studio.Snap();
         game.Tap("Fight");
-        studio.Strip("march", 4, secondsApart: 0.45f);
+        studio.Strip("march", 6, frame => game.Wait(frame < 2 ? 0.3f : 1.5f), columns: 3);
     }
 
     [Shot("figures-clips")]
