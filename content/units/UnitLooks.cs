@@ -28,6 +28,7 @@ internal static class UnitLooks
         var shadow = Figures.AddShadow(look, kind.Width * size);
         var rig = kind.RigOf(tier, side);
         var (ragdoll, bones) = Ragdolls.Add(look, rig, model);
+        ragdoll.Add(new Sinking(look, shadow));
 
         var hips = model.Find(Bones.Body)!;
         var gunArm = rig.Limbs.First(limb => limb.Name == kind.Muzzle.Bone);

@@ -25,7 +25,7 @@ internal static class RobotFigure
         .Turn(Body, x: -16, y: 28).Turn(Head, y: -20).Turn(ArmR, x: -150, z: 25).Turn(ArmL, x: -60).Move(Root, z: -0.1f);
 
     private static Pose Blow => Gaits.Squash(0.1f).Turn(Body, x: 26, y: -24).Turn(Head, x: -14, y: 18)
-        .Turn(ArmR, x: -55).Move(ArmR, z: 0.15f).Turn(ArmL, x: 25).Turn(LegL, x: -25).Turn(LegR, x: 30).Move(Root, z: 0.32f);
+        .Turn(ArmR, x: -35).Move(ArmR, z: 0.15f).Turn(ArmL, x: 25).Turn(LegL, x: -25).Turn(LegR, x: 30).Move(Root, z: 0.32f);
 
     private static AnimationClip Ticking(AnimationClip clip, int turns) => clip.Ramp(Pose.Rest.Turn(Tail, z: 360 * turns));
 
@@ -57,9 +57,10 @@ internal static class RobotFigure
         var (shell, stripe) = tier == 2 || paint.IsCrowned ? (paint.Main, paint.Shell) : (paint.Shell, paint.Main);
         b.Box(shell, new(0, 1.1f, 0), new(0.8f, 0.62f, 0.66f), bevel: 0.11f)
             .Box(paint.Dark, new(0, 1.08f, 0.32f), new(0.64f, 0.42f, 0.06f))
-            .Eyes(paint, new(0.15f, 1.1f, 0.355f), 0.19f, 0.26f)
+            .Eyes(paint, new(0.16f, 1.12f, 0.355f), 0.18f, 0.23f)
             .Cylinder(tier == 3 ? paint.Royal : stripe, new(-0.47f, 1.07f, 0), new(0.47f, 1.07f, 0), 0.15f, sides: 6)
             .Box(stripe, new(0, 1.24f, -0.04f), new(0.26f, 0.38f, 0.62f), taper: 0.95f);
+        if (!paint.IsFierce) b.Glowing(_ => b.Smile(paint.Glow, new(0, 0.98f, 0.355f), 0.17f, 0.06f));
         foreach (var y in (float[])[0.89f, 0.98f]) b.Stripe(paint.Dark, new(0, y, -0.335f), 0.42f, 0.045f, Backward);
 
         if (tier == 1 && !paint.IsCrowned) Antenna(b, paint, new(0, 1.4f, 0), new(0, 1.68f, 0));
@@ -77,11 +78,11 @@ internal static class RobotFigure
 
     private static void Mallet(MeshBuilder b, int tier, Livery paint) => b.Place(new(0.48f, 0.42f, 0.05f), _ =>
     {
-        var (size, middle) = (0.1f + 0.07f * tier, new Vector3(0, 0.56f, 0));
+        var (size, middle) = (0.1f + 0.07f * tier, new Vector3(0, 0.62f, 0));
         b.Tube(paint.Dark, default, middle, 0.055f, 0.055f, sides: 4)
             .Box(tier == 3 ? paint.Royal : paint.Accent, middle, new(size, size, size * 1.8f))
             .Glowing(_ => b.Box(tier == 3 ? paint.Glow : paint.Dark, middle, new(size * 1.12f, size * 1.12f, size * 0.6f)), 0.7f);
-    }, turn: new(52, 20, 0));
+    }, turn: new(36, 38, 0));
 
     private static void Shield(MeshBuilder b, Livery paint, Color rim) => b.Place(new(0.52f, 0.5f, 0.2f), _ => b
         .Lathe(rim, Vector3.Zero, [new(0, 0), new(0.33f, 0), new(0.24f, 0.07f)], sides: 6, faceted: true)

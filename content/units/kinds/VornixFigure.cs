@@ -79,8 +79,8 @@ internal static class VornixFigure
                 .Spot(paint.Dark, new(0, 0.05f, 0.36f), paint.IsFierce ? 0.1f : 0.2f, 0.22f)
                 .Spot(Color.White, new(0.04f, 0.1f, 0.37f), 0.07f, 0.07f, sides: 4), 0.8f)
             .Place(new(0, -0.19f, 0.3f), _ => b
-                .Spot(paint.Dark, default, 0.3f, 0.1f, sides: 6)
-                .Mirrored(_ => b.Spot(Color.White, new(0.07f, 0.02f, 0.01f), 0.08f, 0.11f, sides: 3)), turn: new(26, 0, 0));
+                .Smile(paint.Dark, new(0, 0.05f, 0), 0.36f, 0.13f)
+                .Mirrored(_ => b.Spot(Color.White, new(0.08f, 0.03f, 0.01f), 0.08f, 0.09f, sides: 3)), turn: new(26, 0, 0));
         if (paint.IsFierce) b.Mirrored(_ => b.Stripe(paint.Dark, new(0.1f, 0.19f, 0.375f), 0.27f, 0.11f, new(0, 0, 22)));
     }
 

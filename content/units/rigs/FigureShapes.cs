@@ -39,6 +39,10 @@ internal static class FigureShapes
                 : b.Spot(paint.Glow, position, width, height)));
         }
 
+        /// <summary>A half moon that hangs from <paramref name="position"/>.</summary>
+        public MeshBuilder Smile(Color color, Vector3 position, float width, float height) => b.Decal(color, position, default,
+            [new(-width / 2, 0), new(width / 2, 0), new(width * 0.24f, -height), new(-width * 0.24f, -height)]);
+
         /// <summary>A cone without a base, for what grows out of something else: a triangle a side.</summary>
         public MeshBuilder Thorn(Color color, Vector3 from, Vector3 tip, float radius, int sides = 4) =>
             b.Tube(color, from, tip, radius, 0, sides);

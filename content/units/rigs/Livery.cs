@@ -12,13 +12,13 @@ internal sealed record Livery(
     CombatUnitSide Side, Color Main, Color Shell, Color Dark, Color Accent, Color Royal, Color Skin, Color Glow)
 {
     private static readonly Livery Ally = Of(
-        CombatUnitSide.Ally, 0x2F86FF, 0xF6FAFF, 0x27336E, 0xFF9D2E, 0xFFD230, 0x86E04B, 0x66F6FF);
+        CombatUnitSide.Ally, 0x2F86FF, 0xF6FAFF, 0x27336E, 0xFF9D2E, 0xFFC928, 0x86E04B, 0x66F6FF);
 
     private static readonly Livery Enemy = Of(
         CombatUnitSide.Enemy, 0xF03B38, 0x565166, 0x272233, 0xD9CFD6, 0xFFA023, 0xFF5140, 0xFFE14D);
 
     private static readonly Livery Boss = Of(
-        CombatUnitSide.Boss, 0x9146EC, 0xFFC62B, 0x2A1552, 0x6A35C8, 0xFFDD4A, 0xB574FF, 0xFF7BEF);
+        CombatUnitSide.Boss, 0x9146EC, 0xFFC62B, 0x2A1552, 0x6A35C8, 0xFFD53D, 0xB574FF, 0xFF7BEF);
 
     /// <summary>Foes scowl.</summary>
     public bool IsFierce => Side != CombatUnitSide.Ally;

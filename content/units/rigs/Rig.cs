@@ -21,6 +21,9 @@ internal enum LimbRole
 /// </summary>
 internal sealed class Rig(Livery paint)
 {
+    // Lifts figures a little out of the shade, which sets them off from the scenery.
+    private const float Lustre = 0.25f;
+
     private readonly List<Limb> _limbs = [];
 
     /// <summary>The torso comes first.</summary>
@@ -56,5 +59,5 @@ internal sealed class Rig(Livery paint)
     }
 
     private void Add(string name, string parent, Vector3 pivot, Action<MeshBuilder> model, LimbRole role = LimbRole.Jointed) =>
-        _limbs.Add(new Limb(name, parent, pivot, Models.Mesh(b => b.Place(-pivot, model)), role));
+        _limbs.Add(new Limb(name, parent, pivot, Models.Mesh(b => b.Glowing(_ => b.Place(-pivot, model), Lustre)), role));
 }

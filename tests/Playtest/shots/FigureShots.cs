@@ -1,6 +1,6 @@
 using Modules.Tessaran.Combat.ViewComponents;
 using Modules.ViewHub;
-using Ragdoll = Modules.Tessaran.Ragdoll.Components.Ragdoll;
+using Corpse = Modules.Tessaran.Ragdoll.Components.Ragdoll;
 
 namespace Tessaran.Playtest;
 
@@ -30,7 +30,19 @@ internal static class FigureShots
         game.Wait(2);
         studio.Snap();
         game.Tap("Fight");
-        studio.Strip("march", 6, frame => game.Wait(frame < 2 ? 0.3f : 1.5f), columns: 3);
+        studio.Strip("march", 6, frame => game.Wait(frame < 2 ? 0.3f : 1.2f), columns: 3);
+    }
+
+    [Shot("figures-boss")]
+    private static void BossFight(Studio studio)
+    {
+        var army = Kinds.Select((kind, tile) => new BoardUnit(kind, 2, tile));
+        using var game = new GameDriver(Save.Veteran(8).WithBoard([.. army]).In(studio.Options));
+        game.EnterLevel();
+        game.Wait(1);
+        game.Tap("Fight");
+        game.WaitUntil(() => game.All<BossTag>().First.Has<ActiveTag>(), 90);
+        studio.Strip("", 8, frame => game.Wait(frame < 3 ? 0.45f : 0.9f));
     }
 
     [Shot("figures-clips")]
@@ -66,7 +78,7 @@ internal static class FigureShots
         }).ToList();
         studio.Step();
 
-        foreach (var ragdoll in models.Select(model => model.Get<Ragdoll>()))
+        foreach (var ragdoll in models.Select(model => model.Get<Corpse>()))
         {
             ragdoll.Toggle(true);
             foreach (var bone in ragdoll.PhysicsObjects) bone.AddForce(new(0, 1, 0.5f), Chance.Between(3f, 6f), ForceMode.VelocityChange);

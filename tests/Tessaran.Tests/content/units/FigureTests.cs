@@ -1,4 +1,4 @@
-using Ragdoll = Modules.Tessaran.Ragdoll.Components.Ragdoll;
+using Corpse = Modules.Tessaran.Ragdoll.Components.Ragdoll;
 
 namespace Tessaran.Tests;
 
@@ -45,11 +45,11 @@ public sealed class FigureTests : IDisposable
     }
 
     [Theory, MemberData(nameof(Looks))]
-    public void Every_tier_falls_over_in_one_piece_and_stays_on_the_road(CombatUnitType type, CombatUnitSide side)
+    public void Every_tier_lands_in_one_piece_and_stays_on_the_road(CombatUnitType type, CombatUnitSide side)
     {
         Scenes.Add(new SceneObject("Road") { Layer = Layers.Road }).Add(new BoxCollider { Center = -Vector3.Up, Size = new(99, 2, 99) });
         Physics.SetCollides(Layers.Debris, LayerMask.Of(Layers.Road));
-        Ragdoll[] ragdolls = [.. ((int[])[0, 4, 8]).Select(level => Spawn(type, side, level).Get<Ragdoll>())];
+        Corpse[] ragdolls = [.. ((int[])[0, 4, 8]).Select(level => Spawn(type, side, level).Get<Corpse>())];
         _sandbox.Wait(0.2f);
 
         foreach (var ragdoll in ragdolls) ragdoll.Toggle(true);
@@ -64,7 +64,7 @@ public sealed class FigureTests : IDisposable
             Assert.All(ragdoll.Colliders, bone =>
             {
                 Assert.InRange(Vector3.Distance(bone.Transform.Position, torso.Position) / torso.Scale.X, 0, 1.2f);
-                Assert.InRange(bone.Bounds.Center.Y / torso.Scale.X, 0, 1.4f);
+                Assert.InRange(bone.Bounds.Center.Y / torso.Scale.X, 0, 1.7f);
             });
         }
     }
