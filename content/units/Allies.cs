@@ -7,7 +7,7 @@ namespace Tessaran.Content;
 internal static class Allies
 {
     private const float MiddlingSize = 1.15f;
-    private const float StarSize = 25;
+    private const float StarSize = 23;
 
     public static ViewElement Single(FigureKind kind)
     {

@@ -6,12 +6,12 @@ namespace Tessaran.Content;
 public static class UnitCatalogue
 {
     // A figure on the very middle of its tile would cover the row behind.
-    private static readonly Vector3 TowardCamera = new(0, 0, -0.25f);
+    private static readonly Vector3 TowardCamera = new(0, 0, -0.3f);
 
     public static UnitsViewConfig Views(SquadPositioningConfig squads)
     {
         var spots = new HexHelper(squads.Radius, squads.Scale).GetSpiral(Vector3.Zero, squads.Spirals);
-        return new UnitsViewConfig { UnitViews = [.. FigureKind.All.Select(kind => ViewOf(kind, spots))], TowerView = Enemies.Defender };
+        return new() { UnitViews = [.. FigureKind.All.Select(kind => ViewOf(kind, spots))], TowerView = Enemies.Defender };
     }
 
     public static CombatUnitAnimationsInfoConfig AttackClips() => new()
@@ -31,8 +31,10 @@ public static class UnitCatalogue
         EnemyConfig: Looks(level => UnitLooks.Build(kind, level, CombatUnitSide.Enemy)),
         BossConfig: Looks(level => UnitLooks.Build(kind, level, CombatUnitSide.Boss)));
 
-    private static UnitConfig Looks(Func<int, ViewElement> build) =>
-        new() { Views = [.. Enumerable.Range(0, UnitLevels.Max + 1).Select(level => (Template<ViewElement>)(() => build(level)))] };
+    private static UnitConfig Looks(Func<int, ViewElement> build) => new()
+    {
+        Views = [.. Enumerable.Range(0, UnitLevels.Max + 1).Select(level => (Template<ViewElement>)(() => build(level)))],
+    };
 
     /// <summary>The spiral of spots starts on the tile's middle and goes round, which would leave a squad lopsided.</summary>
     private static ViewElement AllyLook(FigureKind kind, int level, List<Vector3> spots)
@@ -40,7 +42,9 @@ public static class UnitCatalogue
         var taken = spots.Take(kind.SquadSizes?[level] ?? 1).ToList();
         var middle = (taken.Aggregate(Vector3.Min) + taken.Aggregate(Vector3.Max)) / 2;
         var look = UnitLooks.Build(kind, level, CombatUnitSide.Ally);
-        look.SceneObject.Add(new AtEase(size: kind.SquadSizes is null ? 0.92f : 0.85f, spot: TowardCamera - middle));
+        look.SceneObject.Add(kind.SquadSizes is null
+            ? new AtEase(size: 0.86f, TowardCamera * 2)
+            : new AtEase(size: 0.92f - 0.07f * UnitLevels.TierOf(level), TowardCamera - middle));
         return look;
     }
 }

@@ -14,7 +14,8 @@ internal static class UnitLooks
 
     private static readonly ParticleStyle ShockDust = new()
     {
-        PlaysOnEnable = false, Burst = 18, Shape = ParticleShape.Disc, Emitter = Emitter.Ring(1, liftDegrees: 14), Speed = (7, 11),
+        PlaysOnEnable = false, Burst = 18, Shape = ParticleShape.Disc,
+        Emitter = Emitter.Ring(1, liftDegrees: 14), Speed = (7, 11),
         Drag = 3.5f, Lifetime = (0.5f, 0.8f), Size = (0.7f, 1.3f), SizeOverLife = [0.5f, 1, 0.7f, 0],
         Colors = [Palette.Cream, Color.Hex(0xE3C8FF)],
     };
@@ -38,7 +39,8 @@ internal static class UnitLooks
         look.Add(new CombatUnitVisualView(animator, shadow.Transform, hips.Transform, ragdoll.Children[0].Transform));
         look.Add(new AnimatorToEntityBridge());
         look.Add(new RagdollView(model, shadow, ragdoll, physicsObjects: bones));
-        look.Add(new ProjectilePositioningView(look.Transform, muzzle.Transform, chest.Transform, overrideScale: MathF.Min(size, 1.8f)));
+        look.Add(new ProjectilePositioningView(look.Transform, muzzle.Transform, chest.Transform,
+            overrideScale: MathF.Min(size, 1.8f)));
         if (side == CombatUnitSide.Boss) AddShockWave(look, reach: kind.Width * size / 2);
         return look.Add(new ViewElement());
     }

@@ -30,9 +30,11 @@ internal static class JetpackFigure
 
     private static Pose Dash => Pose.Rest.Turn(Root, x: 22).Move(Root, z: -0.3f).Turn(Head, x: -18).Scale(Flames, 1, 1.3f, 1);
 
-    private static Pose Aim => Pose.Rest.Turn(Body, x: 10, y: -14).Turn(Head, y: 14).Turn(ArmR, x: -8, y: 12).Move(Root, z: 0.08f);
+    private static Pose Aim =>
+        Pose.Rest.Turn(Body, x: 10, y: -14).Turn(Head, y: 14).Turn(ArmR, x: -8, y: 12).Move(Root, z: 0.08f);
 
-    private static Pose Recoil => Gaits.Both(Pose.Rest.Turn(ArmR, x: -24).Turn(LegR, x: -35)).Turn(Body, x: -12).Move(Root, z: -0.2f);
+    private static Pose Recoil =>
+        Gaits.Both(Pose.Rest.Turn(ArmR, x: -24).Turn(LegR, x: -35)).Turn(Body, x: -12).Move(Root, z: -0.2f);
 
     private static AnimationClip Rise => AnimationClip.Once(0.8f)
         .Key(0, Landed)
@@ -53,10 +55,12 @@ internal static class JetpackFigure
         rig.Legs(new(0.11f, 0.52f, 0), b => b
             .Tube(paint.Shell, new(0.13f, 0.15f, 0), new(0.1f, 0.54f, 0), 0.08f, 0.1f, sides: 4)
             .Box(paint.Main, new(0.14f, 0.1f, 0.04f), new(0.2f, 0.2f, 0.32f), taper: 0.7f));
-        rig.Arms(new(0.25f, 0.88f, 0), b => b.Tube(paint.Main, new(0.21f, 0.92f, -0.03f), new(0.33f, 0.7f, 0.2f), 0.09f, 0.075f, sides: 4),
+        rig.Arms(new(0.25f, 0.88f, 0), b =>
+            b.Tube(paint.Main, new(0.21f, 0.92f, -0.03f), new(0.33f, 0.7f, 0.2f), 0.09f, 0.075f, sides: 4),
             right: b => Blaster(b, tier, paint),
             left: tier == 3 ? b => Blaster(b, tier, paint) : b => b.Sphere(paint.Dark, new(0.33f, 0.69f, 0.21f), 0.11f, 4, 3));
-        rig.Flames(new(0, 0.5f, -0.36f), b => b.Mirrored(_ => b.Flame(new(0.22f, 0.5f, -0.36f), new(0.22f, -0.2f, -0.5f), 0.15f)));
+        rig.Flames(new(0, 0.5f, -0.36f), b =>
+            b.Mirrored(_ => b.Flame(new(0.22f, 0.5f, -0.36f), new(0.22f, -0.2f, -0.5f), 0.15f)));
     }
 
     private static void Helmet(MeshBuilder b, int tier, Livery paint)
@@ -66,7 +70,8 @@ internal static class JetpackFigure
         if (paint.IsCrowned) return;
 
         var crest = tier switch { 1 => paint.Shell, 2 => paint.Main, _ => paint.Royal };
-        b.Fin(crest, new(0, 1.4f, 0.04f), [new(0.3f, 0.06f), new(0.08f, 0.2f + 0.04f * tier), new(-0.2f - 0.06f * tier, 0.06f + 0.1f * tier), new(-0.31f, 0)], 0.1f);
+        b.Fin(crest, new(0, 1.4f, 0.04f), [new(0.3f, 0.06f), new(0.08f, 0.2f + 0.04f * tier),
+            new(-0.2f - 0.06f * tier, 0.06f + 0.1f * tier), new(-0.31f, 0)], 0.1f);
     }
 
     private static void Pack(MeshBuilder b, int tier, Livery paint)
@@ -79,8 +84,10 @@ internal static class JetpackFigure
         if (tier == 1) return;
 
         b.Extrude(tier == 3 ? paint.Royal : paint.Main, new(0.4f, 0.85f, -0.38f),
-            [new(0, 0.16f), new(0.2f + 0.08f * tier, 0.12f * tier), new(0.3f, -0.04f), new(0, -0.18f)], 0.05f, turn: new(0, 12, 0));
-        if (tier == 3) b.Extrude(paint.Main, new(0.36f, 0.68f, -0.42f), [new(0, 0.1f), new(0.36f, -0.2f), new(0, -0.14f)], 0.05f, new(30, 12, 0));
+            [new(0, 0.16f), new(0.2f + 0.08f * tier, 0.12f * tier), new(0.3f, -0.04f), new(0, -0.18f)],
+                0.05f, turn: new(0, 12, 0));
+        if (tier == 3) b.Extrude(paint.Main, new(0.36f, 0.68f, -0.42f),
+            [new(0, 0.1f), new(0.36f, -0.2f), new(0, -0.14f)], 0.05f, new(30, 12, 0));
     }
 
     private static void Blaster(MeshBuilder b, int tier, Livery paint)

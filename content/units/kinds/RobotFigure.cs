@@ -67,9 +67,11 @@ internal static class RobotFigure
         if (tier == 2) b.Mirrored(_ => Antenna(b, paint, new(0.43f, 1.15f, 0), new(0.5f, 1.62f, -0.05f)));
         if (tier < 3) return;
 
-        b.Mirrored(_ => b.Fin(paint.Royal, new(0.45f, 1.1f, 0), [new(0.14f, 0), new(0, 0.42f), new(-0.36f, 0.62f), new(-0.2f, 0)], 0.06f, 14));
+        b.Mirrored(_ => b.Fin(paint.Royal, new(0.45f, 1.1f, 0),
+            [new(0.14f, 0), new(0, 0.42f), new(-0.36f, 0.62f), new(-0.2f, 0)], 0.06f, 14));
         if (!paint.IsCrowned)
-            b.Fin(paint.Royal, new(0, 1.4f, 0), [new(0.26f, 0), new(0.24f, 0.24f), new(-0.14f, 0.34f), new(-0.44f, 0.12f), new(-0.34f, -0.1f)], 0.12f);
+            b.Fin(paint.Royal, new(0, 1.4f, 0),
+                [new(0.26f, 0), new(0.24f, 0.24f), new(-0.14f, 0.34f), new(-0.44f, 0.12f), new(-0.34f, -0.1f)], 0.12f);
     }
 
     private static void Antenna(MeshBuilder b, Livery paint, Vector3 foot, Vector3 bulb) => b

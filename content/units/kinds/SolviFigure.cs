@@ -21,10 +21,12 @@ internal static class SolviFigure
     };
 
     private static Pose WindUp =>
-        Gaits.Squash(-0.12f).Turn(Body, x: -20).Move(Root, y: 0.15f) + Gaits.Both(Pose.Rest.Turn(ArmR, x: -165, z: -14).Move(ArmR, y: 0.15f));
+        Gaits.Squash(-0.12f).Turn(Body, x: -20).Move(Root, y: 0.15f)
+            + Gaits.Both(Pose.Rest.Turn(ArmR, x: -165, z: -14).Move(ArmR, y: 0.15f));
 
     private static Pose Blow =>
-        Gaits.Squash(0.16f).Turn(Body, x: 30).Turn(Head, x: -20).Move(Root, z: 0.3f) + Gaits.Both(Pose.Rest.Turn(ArmR, x: -68, z: -26));
+        Gaits.Squash(0.16f).Turn(Body, x: 30).Turn(Head, x: -20).Move(Root, z: 0.3f)
+            + Gaits.Both(Pose.Rest.Turn(ArmR, x: -68, z: -26));
 
     private static void Sculpt(Rig rig, int tier, Livery paint)
     {
@@ -33,9 +35,11 @@ internal static class SolviFigure
         rig.Head(new(0, 1.5f, 0.2f), crown: new(0, 1.92f, 0.2f), 0.27f, b =>
         {
             var centre = new Vector3(0, 1.67f, 0.22f);
-            b.Sphere(paint.IsCrowned ? paint.Accent : paint.Shell, centre, 0.34f, sides: 10, rings: 5).Visor(paint, centre, 0.33f);
+            b.Sphere(paint.IsCrowned ? paint.Accent : paint.Shell, centre, 0.34f, sides: 10, rings: 5)
+                .Visor(paint, centre, 0.33f);
             if (!paint.IsCrowned)
-                b.Fin(trim, new(0, 1.86f, 0.2f), [new(0.26f, 0), new(0.14f, 0.14f + 0.05f * tier), new(-0.2f, 0.1f + 0.07f * tier), new(-0.33f, -0.05f)], 0.11f);
+                b.Fin(trim, new(0, 1.86f, 0.2f), [new(0.26f, 0), new(0.14f, 0.14f + 0.05f * tier),
+                    new(-0.2f, 0.1f + 0.07f * tier), new(-0.33f, -0.05f)], 0.11f);
         });
         rig.Legs(new(0.3f, 0.5f, 0), b => b
             .Tube(paint.Dark, new(0.32f, 0.15f, 0), new(0.28f, 0.6f, 0), 0.14f, 0.16f)
@@ -84,7 +88,8 @@ internal static class SolviFigure
             return;
         }
 
-        b.Dome(tier == 2 ? paint.Accent : paint.Shell, new(0.68f, 1.22f, 0), new(0.37f, 0.34f, 0.37f), rings: 3, turn: new(0, 0, -26))
+        b.Dome(tier == 2 ? paint.Accent : paint.Shell, new(0.68f, 1.22f, 0), new(0.37f, 0.34f, 0.37f),
+            rings: 3, turn: new(0, 0, -26))
             .Cylinder(tier == 2 ? paint.Dark : trim, new(0.65f, 1.16f, 0), new(0.69f, 1.245f, 0), 0.41f);
         if (tier == 3) b.Thorn(trim, new(0.78f, 1.46f, 0), new(0.98f, 1.92f, 0), 0.16f, sides: 5);
     }

@@ -2,7 +2,7 @@ using static Tessaran.Content.Bones;
 
 namespace Tessaran.Content;
 
-/// <summary>A horned, tailed alien with a blade of light. It grows antlers and dons pauldrons, then a cape and a second blade.</summary>
+/// <summary>A horned alien with a blade of light. It gains antlers and pauldrons, then a cape and a second blade.</summary>
 internal static class VornixFigure
 {
     public static FigureKind Kind { get; } = new()
@@ -44,7 +44,8 @@ internal static class VornixFigure
         {
             b.Tube(paint.Skin, new(0.28f, 0.9f, 0), new(0.46f, 0.56f, 0.08f), 0.09f, 0.075f, sides: 4)
                 .Sphere(paint.Skin, new(0.47f, 0.53f, 0.1f), 0.12f, sides: 4, rings: 3);
-            if (tier > 1) b.Dome(tier == 3 ? paint.Royal : paint.Shell, new(0.38f, 0.84f, 0), new(0.22f, 0.19f, 0.22f), sides: 5, turn: new(0, 0, -28));
+            if (tier > 1) b.Dome(tier == 3 ? paint.Royal : paint.Shell, new(0.38f, 0.84f, 0), new(0.22f, 0.19f, 0.22f),
+                sides: 5, turn: new(0, 0, -28));
         }, right: b => Blade(b, tier, paint), left: tier == 3 ? b => Blade(b, tier, paint) : null);
         rig.Tail(new(0, 0.6f, -0.15f), b =>
         {
@@ -52,7 +53,8 @@ internal static class VornixFigure
                 .Thorn(paint.Skin, new(0, 0.26f, -0.53f), new(0, 0.55f, -0.92f), 0.1f, sides: 5);
             if (tier == 3)
                 b.Extrude(paint.IsFierce ? paint.Main : paint.Shell, new(0, 0.98f, -0.22f),
-                    [new(0.24f, 0), new(0.48f, -0.78f), new(0, -0.6f), new(-0.48f, -0.78f), new(-0.24f, 0)], 0.04f, turn: new(26, 0, 0));
+                    [new(0.24f, 0), new(0.48f, -0.78f), new(0, -0.6f), new(-0.48f, -0.78f), new(-0.24f, 0)],
+                        0.04f, turn: new(26, 0, 0));
         });
     }
 
@@ -68,7 +70,8 @@ internal static class VornixFigure
         if (tier == 2) b.Mirrored(_ => b.Thorn(horn, new(0.5f, 1.4f, 0), new(0.8f, 1.58f, 0), 0.09f));
 
         foreach (var tilt in paint.IsCrowned ? (float[])[-65, -100] : [-5, -45, -85])
-            b.Place(new(0, 1.25f, 0), _ => b.Thorn(armour, new(0, 0.26f, 0), new(0, 0.47f + 0.04f * tier, -0.04f), 0.13f), new(tilt, 0, 0));
+            b.Place(new(0, 1.25f, 0), _ =>
+                b.Thorn(armour, new(0, 0.26f, 0), new(0, 0.47f + 0.04f * tier, -0.04f), 0.13f), new(tilt, 0, 0));
     }
 
     /// <summary>One big eye over a grin with two fangs.</summary>
@@ -87,6 +90,7 @@ internal static class VornixFigure
     private static void Blade(MeshBuilder b, int tier, Livery paint) => b.Place(new(0.47f, 0.53f, 0.1f), _ => b
         .Box(paint.Dark, new(0, 0.13f, 0), new(0.3f, 0.07f, 0.12f))
         .Glowing(_ => b.Place(default, _ => b.Lathe(paint.Glow.Lighter(0.25f), default,
-            [new(0.09f, 0.15f), new(0.17f, 0.62f + 0.08f * tier), new(0, 0.9f + 0.1f * tier)], sides: 4), scale: new(1, 1, 0.5f))),
+            [new(0.09f, 0.15f), new(0.17f, 0.62f + 0.08f * tier), new(0, 0.9f + 0.1f * tier)], sides: 4),
+                scale: new(1, 1, 0.5f))),
         turn: new(42, 26, 0));
 }

@@ -20,7 +20,8 @@ internal static class Gaits
 
     public static AnimationClip Walk { get; } = AnimationClip.Loop(0.5f)
         .Hold(Pose.Rest.Turn(Body, x: 9).Turn(Head, x: -18))
-        .Wave(Pose.Rest.Turn(LegR, x: 42).Turn(LegL, x: -42).Turn(ArmR, x: -30).Turn(ArmL, x: 30).Turn(Body, y: -9).Turn(Head, y: 7))
+        .Wave(Pose.Rest.Turn(LegR, x: 42).Turn(LegL, x: -42).Turn(ArmR, x: -30).Turn(ArmL, x: 30).Turn(Body, y: -9)
+            .Turn(Head, y: 7))
         .Wave(Pose.Rest.Turn(Root, z: 5), phase: 0.25f)
         .Bounce(Pose.Rest.Move(Root, y: 0.12f), hops: 2);
 
@@ -41,13 +42,14 @@ internal static class Gaits
         .Event<AnimatorToEntityBridge>(Thud, bridge => bridge.EnterScreenShake())
         .Event<AOEParticlePlay>(Thud, effect => effect.Play());
 
-    private static Pose Glance => Pose.Rest.Turn(Head, y: 40).Turn(Body, y: 16);
+    private static Pose Glance => Pose.Rest.Turn(Head, y: 26).Turn(Body, y: 8);
 
-    private static Pose Crouch => Squash(0.16f).Turn(Body, x: 10) + Both(Pose.Rest.Turn(ArmR, z: 35));
+    private static Pose Crouch => Squash(0.16f).Turn(Body, x: 10) + Both(Pose.Rest.Turn(ArmR, x: -15, y: 45, z: 15));
 
-    private static Pose Leap => Squash(-0.1f).Turn(Head, x: -16) + Both(Pose.Rest.Turn(ArmR, x: -20, z: 112).Move(ArmR, x: 0.08f).Turn(LegR, z: 20));
+    private static Pose Leap =>
+        Squash(-0.1f).Turn(Head, x: -16) + Both(Pose.Rest.Turn(ArmR, x: -125, y: 70).Move(ArmR, x: 0.08f).Turn(LegR, z: 20));
 
-    private static Pose Roar => Pose.Rest.Turn(Body, x: -14).Turn(Head, x: -16) + Both(Pose.Rest.Turn(ArmR, x: -20, z: 75));
+    private static Pose Roar => Pose.Rest.Turn(Body, x: -14).Turn(Head, x: -16) + Both(Pose.Rest.Turn(ArmR, x: -65, y: 65));
 
     /// <summary>A pose of the right side, on both sides.</summary>
     public static Pose Both(Pose right) => right + right.Mirrored;

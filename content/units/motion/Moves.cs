@@ -22,9 +22,12 @@ internal sealed class Moves
         Soldier = Machine(idle, walk, Attack, cheer, takeOff, pace: 1);
 
         var areaAttack = Attack.Lasting(BossAttackSeconds).Event<AOEParticlePlay>(Release, effect => effect.Play());
-        var gloat = cheer.Event<AnimatorToEntityBridge>(0.99f, bridge => bridge.WinScreenShake());
-        Boss = Machine(idle, walk, areaAttack, gloat, takeOff, BossPace)
-            .State("Enter", Gaits.BossEntrance)
+
+        // Only the first round of a boss's cheer shakes the screen, as it goes on for as long as the player looks.
+        var stomp = cheer.Event<AnimatorToEntityBridge>(0.99f, bridge => bridge.WinScreenShake());
+        Boss = Machine(idle, walk, areaAttack, stomp, takeOff, BossPace)
+            .State("Enter", Gaits.BossEntrance).State("Gloat", cheer, BossPace)
+            .Go("Win", "Gloat", fade: 0)
             .FromAny("Enter", When.Triggered("DoEnter"))
             .Go("Enter", "Idle");
     }
@@ -43,7 +46,8 @@ internal sealed class Moves
         if (takeOff is var (grounded, rise)) machine = machine.State("Grounded", grounded, pace, Offset).State("Rise", rise);
 
         machine = machine
-            .State("Idle", idle, pace, Offset).State("Walk", walk, pace, Offset).State("Attack", attack).State("Win", cheer, pace, Offset)
+            .State("Idle", idle, pace, Offset).State("Walk", walk, pace, Offset).State("Attack", attack)
+            .State("Win", cheer, pace, Offset)
             .Go(["Idle", "Walk"], "Attack", Attacking, fade: 0.1f)
             .Go("Idle", "Walk", Moving)
             .Go("Walk", "Idle", Standing)

@@ -9,6 +9,7 @@ internal static class Bones
     public const string Body = "Body";
     public const string Head = "Head";
     public const string Arm = "Arm", ArmL = "ArmL", ArmR = "ArmR";
+    public const string Wing = "Wing", WingR = "WingR";
     public const string Leg = "Leg", LegL = "LegL", LegR = "LegR";
 
     /// <summary>What trails behind: a tail, a cape or a wind-up key.</summary>

@@ -10,7 +10,8 @@ internal static class FigureShapes
     extension(MeshBuilder b)
     {
         /// <summary>A flat painted oval that faces +z until it is turned.</summary>
-        public MeshBuilder Spot(Color color, Vector3 position, float width, float height, Vector3 turn = default, int sides = 8) =>
+        public MeshBuilder Spot(Color color, Vector3 position, float width, float height,
+            Vector3 turn = default, int sides = 8) =>
             b.Decal(color, position, turn, [.. Enumerable.Range(0, sides)
                 .Select(side => (2f * side + 1) / sides)
                 .Select(angle => new Vector2(float.SinPi(angle) * width, float.CosPi(angle) * height) / 2)]);
@@ -49,7 +50,8 @@ internal static class FigureShapes
 
         /// <summary>A rod without ends, for what is tucked in at both: two triangles a side.</summary>
         public MeshBuilder Tube(Color color, Vector3 from, Vector3 to, float radius, float endRadius, int sides = 5) =>
-            b.Along(from, to, _ => b.Lathe(color, Vector3.Zero, [new(radius, 0), new(endRadius, Vector3.Distance(from, to))], sides));
+            b.Along(from, to, _ =>
+                b.Lathe(color, Vector3.Zero, [new(radius, 0), new(endRadius, Vector3.Distance(from, to))], sides));
 
         /// <summary>An upright plate along the figure, from an outline of (z, y) points.</summary>
         public MeshBuilder Fin(Color color, Vector3 position, Vector2[] outline, float thickness, float lean = 0) =>
@@ -59,7 +61,8 @@ internal static class FigureShapes
         public MeshBuilder Flame(Vector3 nozzle, Vector3 tip, float radius)
         {
             var widest = Vector3.Lerp(nozzle, tip, 0.28f);
-            return b.Tube(Color.Hex(0xFFF3A0), nozzle, widest, radius * 0.6f, radius).Thorn(Color.Hex(0xFF8A1E), widest, tip, radius, 5);
+            return b.Tube(Color.Hex(0xFFF3A0), nozzle, widest, radius * 0.6f, radius)
+                .Thorn(Color.Hex(0xFF8A1E), widest, tip, radius, 5);
         }
 
         public MeshBuilder Crown(Livery paint, Vector3 position, float radius) => b.Place(position, _ => b
@@ -67,7 +70,8 @@ internal static class FigureShapes
             .Dome(paint.Dark, new(0, 0.35f, 0), new(0.85f, 0.4f, 0.85f))
             .Around(6, _ => b
                 .Thorn(paint.Royal, new(0, 0.36f, 0.86f), new(0, 1.35f, 1.15f), 0.36f)
-                .Glowing(_ => b.Sphere(paint.Glow, new(0, 1.35f, 1.15f), 0.14f, sides: 4, rings: 2))), scale: new Vector3(radius));
+                .Glowing(_ => b.Sphere(paint.Glow, new(0, 1.35f, 1.15f), 0.14f, sides: 4, rings: 2))),
+                    scale: new Vector3(radius));
 
         private MeshBuilder Decal(Color color, Vector3 position, Vector3 turn, Vector2[] outline) =>
             b.Place(position, _ => b.Face(color, Vector3.UnitZ, [.. outline.Select(point => new Vector3(point, 0))]), turn);

@@ -40,8 +40,11 @@ internal sealed class Rig(Livery paint)
         });
 
     /// <summary>Both arms from the right one, and what each alone holds, also modelled on the right.</summary>
-    public void Arms(Vector3 shoulder, Action<MeshBuilder> model, Action<MeshBuilder>? right = null, Action<MeshBuilder>? left = null) =>
+    public void Arms(Vector3 shoulder, Action<MeshBuilder> model, Action<MeshBuilder>? right = null,
+        Action<MeshBuilder>? left = null) =>
         Pair(Bones.Arm, Bones.Body, shoulder, model + right, model + left);
+
+    public void Wings(Vector3 root, Action<MeshBuilder> model) => Pair(Bones.Wing, Bones.Body, root, model, model);
 
     /// <summary>Legs hang from the root, so that they stay planted while the torso leans.</summary>
     public void Legs(Vector3 hip, Action<MeshBuilder> model) => Pair(Bones.Leg, Bones.Root, hip, model, model);

@@ -24,7 +24,8 @@ internal static class FigureShots
     [Shot("figures-board")]
     private static void AtPlaySize(Studio studio)
     {
-        var army = Kinds.SelectMany((kind, column) => Enumerable.Range(0, 5).Select(row => new BoardUnit(kind, row * 2, row * 5 + column)));
+        var army = Kinds.SelectMany((kind, column) => Enumerable.Range(0, 5)
+            .Select(row => new BoardUnit(kind, row * 2, row * 5 + column)));
         using var game = new GameDriver(Save.Veteran(7).With(MergeFieldWidth.Key, 5).WithBoard([.. army]).In(studio.Options));
         game.EnterLevel();
         game.Wait(2);
@@ -49,7 +50,8 @@ internal static class FigureShots
     private static void Clips(Studio studio)
     {
         foreach (var (state, side) in (List<(string, CombatUnitSide)>)
-                 [("Walk", CombatUnitSide.Ally), ("Attack", CombatUnitSide.Ally), ("Win", CombatUnitSide.Ally), ("Enter", CombatUnitSide.Boss)])
+                 [("Walk", CombatUnitSide.Ally), ("Attack", CombatUnitSide.Ally), ("Win", CombatUnitSide.Ally),
+                     ("Enter", CombatUnitSide.Boss)])
         {
             var stage = Stage(studio, side, pitch: 15, rows: 1);
             for (var i = 0; i < Kinds.Length; i++) Stand(stage, Figures.Build(Kinds[i], 2, side), side, i, 0, turn: 115);
@@ -81,7 +83,8 @@ internal static class FigureShots
         foreach (var ragdoll in models.Select(model => model.Get<Corpse>()))
         {
             ragdoll.Toggle(true);
-            foreach (var bone in ragdoll.PhysicsObjects) bone.AddForce(new(0, 1, 0.5f), Chance.Between(3f, 6f), ForceMode.VelocityChange);
+            foreach (var bone in ragdoll.PhysicsObjects)
+                bone.AddForce(new(0, 1, 0.5f), Chance.Between(3f, 6f), ForceMode.VelocityChange);
         }
 
         studio.Strip("", 8, secondsApart: 0.25f, columns: 2);
@@ -91,7 +94,8 @@ internal static class FigureShots
     {
         var stage = Stage(studio, side, pitch, rows: 3);
         for (var i = 0; i < Kinds.Length * 3; i++)
-            Stand(stage, Figures.Build(Kinds[i % 5], i / 5 + 1, side), side, i % 5, (i / 5 - 1) * 3.6f / float.SinPi(pitch / 180), turn);
+            Stand(stage, Figures.Build(Kinds[i % 5], i / 5 + 1, side), side, i % 5,
+                (i / 5 - 1) * 3.6f / float.SinPi(pitch / 180), turn);
         studio.Wait(0.3f);
         studio.Snap(name);
         stage.Destroy();
@@ -109,7 +113,8 @@ internal static class FigureShots
 
     private static void Stand(SceneObject stage, SceneObject figure, CombatUnitSide side, int column, float z, float turn) =>
         stage.AddChild(figure).Transform.SetPose(
-            new Vector3((column - 2.15f) * 2.7f + Math.Max(0, column - 3) * 0.5f, 0, z) * Zoom(side), Quaternion.Euler(0, turn, 0));
+            new Vector3((column - 2.15f) * 2.7f + Math.Max(0, column - 3) * 0.5f, 0, z) * Zoom(side),
+                Quaternion.Euler(0, turn, 0));
 
     private static float Zoom(CombatUnitSide side) => side == CombatUnitSide.Boss ? 2.6f : 1;
 }

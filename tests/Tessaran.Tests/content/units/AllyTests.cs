@@ -16,7 +16,7 @@ public sealed class AllyTests
             var squad = game.UnitOn(1);
             Vector3[] spots = [.. squad.Get<MergeUnitGroup>().UnitsEntities.Select(member => Game.PositionOf(member.Model))];
             var middle = (spots.Aggregate(Vector3.Min) + spots.Aggregate(Vector3.Max)) / 2;
-            Assert.InRange(Vector3.Distance(middle, Game.PositionOf(squad) - Vector3.UnitZ * 0.25f), 0, 0.05f);
+            Assert.InRange(Vector3.Distance(middle, Game.PositionOf(squad) - Vector3.UnitZ * 0.3f), 0, 0.05f);
         };
 
         game.Drag(fromTile: 0, toTile: 1);

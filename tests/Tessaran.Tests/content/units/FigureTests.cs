@@ -8,7 +8,8 @@ public sealed class FigureTests : IDisposable
     private readonly World _world = new();
 
     public static IEnumerable<object[]> Looks =>
-        Enum.GetValues<CombatUnitType>().SelectMany(_ => Enum.GetValues<CombatUnitSide>(), (type, side) => new object[] { type, side });
+        Enum.GetValues<CombatUnitType>()
+            .SelectMany(_ => Enum.GetValues<CombatUnitSide>(), (type, side) => new object[] { type, side });
 
     public void Dispose() => _sandbox.Dispose();
 
@@ -31,7 +32,8 @@ public sealed class FigureTests : IDisposable
         animator.SetBool("Rise", true);
         _sandbox.Wait(1);
 
-        var seconds = side == CombatUnitSide.Boss ? 1.6f : UnitCatalogue.AttackClips().GetUnitAnimInfo((int)type).AnimInfos[1].Animation.Length;
+        var listed = UnitCatalogue.AttackClips().GetUnitAnimInfo((int)type).AnimInfos[1];
+        var seconds = side == CombatUnitSide.Boss ? 1.6f : listed.Animation.Length;
         var blows = 0;
         for (var frame = 0; frame < 5 * seconds / Sandbox.FrameTime; frame++)
         {
@@ -47,7 +49,8 @@ public sealed class FigureTests : IDisposable
     [Theory, MemberData(nameof(Looks))]
     public void Every_tier_lands_in_one_piece_and_stays_on_the_road(CombatUnitType type, CombatUnitSide side)
     {
-        Scenes.Add(new SceneObject("Road") { Layer = Layers.Road }).Add(new BoxCollider { Center = -Vector3.Up, Size = new(99, 2, 99) });
+        Scenes.Add(new SceneObject("Road") { Layer = Layers.Road })
+            .Add(new BoxCollider { Center = -Vector3.Up, Size = new(99, 2, 99) });
         Physics.SetCollides(Layers.Debris, LayerMask.Of(Layers.Road));
         Corpse[] ragdolls = [.. ((int[])[0, 4, 8]).Select(level => Spawn(type, side, level).Get<Corpse>())];
         _sandbox.Wait(0.2f);
@@ -77,7 +80,8 @@ public sealed class FigureTests : IDisposable
         animator.SetBool("Attack", true);
         _sandbox.Wait(2);
 
-        Assert.Equal(ShakeType.Strong, Assert.Single(_world.GetFilter<Filter<CameraShakeSignal>>()).Get<CameraShakeSignal>().Type);
+        var shake = Assert.Single(_world.GetFilter<Filter<CameraShakeSignal>>());
+        Assert.Equal(ShakeType.Strong, shake.Get<CameraShakeSignal>().Type);
         Assert.Equal("Attack", animator.CurrentState);
     }
 
