@@ -32,7 +32,7 @@ internal static class GameScene
             systems.Add(new LevelSpawnerProvider(content.Campaign.List)),
             BoardProvider.Build(content),
 
-            new WorldMapSytemsProvider(MapRecipe.Config(), content.Campaign.List),
+            new WorldMapSytemsProvider(MapRecipe.Config(content.Biomes), content.Campaign.List),
 
             MainSystems(content),
             systems.Add(new CameraUtilsProvider(cameras)),

@@ -5,13 +5,11 @@ namespace Tessaran.Content;
 /// <summary>A landscape in miniature: its colours, and a model for each mark of the <see cref="MapChart"/>.</summary>
 internal sealed class MapBiome
 {
-    public MapBiome(string name, int ground, int cliff, int pool)
+    public MapBiome(int ground, int cliff, int pool)
     {
-        (Name, Ground, Cliff, Pool) = (name, Hex(ground), Hex(cliff), Hex(pool));
+        (Ground, Cliff, Pool) = (Hex(ground), Hex(cliff), Hex(pool));
         Shaft = Models.Mesh(builder => builder.ColumnShaft(this));
     }
-
-    public string Name { get; }
 
     public Color Ground { get; }
 
@@ -36,7 +34,7 @@ internal sealed class MapBiome
 
 internal static class MapBiomes
 {
-    public static MapBiome Meadow { get; } = new("Meadow", 0x86D257, 0xC08A55, 0x55C8F5)
+    public static MapBiome Meadow { get; } = new(0x86D257, 0xC08A55, 0x55C8F5)
     {
         Plant = b => b.RoundTree(Hex(0x3FAF4A), Hex(0x66CC4E)),
         Mountain = b => b.Peak(Hex(0x9AA3B5), Hex(0x6CC24E), height: 2.3f),
@@ -45,7 +43,7 @@ internal static class MapBiomes
         Flotsam = b => b.LilyPad(Hex(0x3FAF4A)),
     };
 
-    public static MapBiome Desert { get; } = new("Desert", 0xF7D37C, 0xD98F4E, 0x3FD6D0)
+    public static MapBiome Desert { get; } = new(0xF7D37C, 0xD98F4E, 0x3FD6D0)
     {
         Plant = b => b.Cactus(),
         Mountain = b => b.Mesa(),
@@ -54,7 +52,7 @@ internal static class MapBiomes
         Flotsam = b => b.Palm(),
     };
 
-    public static MapBiome Snow { get; } = new("Snow", 0xEEF7FF, 0x8FB0DB, 0x9BE0FA)
+    public static MapBiome Snow { get; } = new(0xEEF7FF, 0x8FB0DB, 0x9BE0FA)
     {
         Plant = b => b.SnowyPine(),
         Mountain = b => b.Peak(Hex(0x8398C7), White, height: 3.6f),
@@ -63,7 +61,7 @@ internal static class MapBiomes
         Flotsam = b => b.LilyPad(White),
     };
 
-    public static MapBiome Swamp { get; } = new("Toxic Swamp", 0x5F9A6B, 0x5B5470, 0xB4F53C)
+    public static MapBiome Swamp { get; } = new(0x5F9A6B, 0x5B5470, 0xB4F53C)
     {
         Plant = b => b.Toadstool(),
         Mountain = b => b.Peak(Hex(0x6E6690), Hex(0x8BC25A), height: 2.3f),
@@ -72,7 +70,7 @@ internal static class MapBiomes
         Flotsam = b => b.Bubbles(Hex(0xE4FF8A)),
     };
 
-    public static MapBiome Lava { get; } = new("Lava", 0x76596B, 0x4B3B52, 0xFF7A24)
+    public static MapBiome Lava { get; } = new(0x76596B, 0x4B3B52, 0xFF7A24)
     {
         Plant = b => b.Crystals(Hex(0xFF6A3D)),
         Mountain = b => b.Volcano(),
@@ -81,7 +79,7 @@ internal static class MapBiomes
         Flotsam = b => b.Bubbles(Hex(0xFFD24A)),
     };
 
-    public static MapBiome Moon { get; } = new("Moon Base", 0xBDBBE0, 0x7773A8, 0x8F8BC0)
+    public static MapBiome Moon { get; } = new(0xBDBBE0, 0x7773A8, 0x8F8BC0)
     {
         Plant = b => b.Crystals(Hex(0x5CE6FF)),
         Mountain = b => b.Habitat(),

@@ -43,4 +43,8 @@ internal static class MapChart
                         Tt  T.
             """),
     ];
+
+    /// <summary>Counted from 0.</summary>
+    public static int FirstLevelOf(MapBiome biome) =>
+        Islands.SelectMany(island => island.Biomes).TakeWhile(earlier => earlier != biome).Count() * BiomesConfig.LevelsPerBiome;
 }

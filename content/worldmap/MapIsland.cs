@@ -43,8 +43,11 @@ internal sealed class MapIsland
     public IEnumerable<MapCell> Coast =>
         Cells.Where(cell => Cells.Count(other => Vector3.Distance(other.Position, cell.Position) < MapHex.Width * 1.1f) < 7);
 
-    public static Vector3 CentreOf(MapCell[] cells) =>
-        (cells.Select(cell => cell.Position).Aggregate(Vector3.Min) + cells.Select(cell => cell.Position).Aggregate(Vector3.Max)) / 2;
+    public static Vector3 CentreOf(MapCell[] cells)
+    {
+        var places = Array.ConvertAll(cells, cell => cell.Position);
+        return (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)) / 2;
+    }
 
     public MapCell[] LevelsOf(MapBiome biome) =>
         [.. Cells.Where(cell => cell.IsLevel && cell.Biome == biome).OrderBy(cell => cell.Feature)];

@@ -37,14 +37,17 @@ internal sealed class MakingRoom(Vector3 aside, params Transform[] others) : Sce
         var crowding = 0f;
         foreach (var other in others)
             if (other.SceneObject.IsActive)
-                crowding = Math.Max(crowding, Maths.InverseLerp(MapHex.Width * 0.8f, 0, Vector3.Distance(other.Position, figure.Position)));
+                crowding = Math.Max(
+                    crowding, Maths.InverseLerp(MapHex.Width * 0.8f, 0, Vector3.Distance(other.Position, figure.Position)));
 
         Transform.LocalPosition = Quaternion.Inverse(figure.Rotation).Rotate(aside * crowding);
         Transform.LocalScale = new Vector3(1 - 0.14f * crowding);
     }
 }
 
-/// <summary>Shows a sign only while the camera looks at a whole island. Signs cover everything, so close up they would clutter.</summary>
+/// <summary>
+/// Shows a sign only while the camera looks at a whole island. Signs cover everything, so close up they would clutter.
+/// </summary>
 internal sealed class ShownFromAbove(Canvas sign) : SceneComponent, IOnFrame
 {
     private const float LowestCamera = 42;

@@ -12,9 +12,9 @@ internal static class MapRecipe
 
     private static readonly ColorData Ahead = Colors(0xFFF4DA, 0xCDBFC4);
 
-    public static WorldMapConfig Config() => new()
+    public static WorldMapConfig Config(BiomesConfig biomes) => new()
     {
-        View = Build,
+        View = () => Build(biomes),
         Current = Colors(0xFFCB2B, 0xE58F1C),
         Unlocked = Colors(0x45ABFF, 0x2F6FD6),
         Locked = Colors(0xA9AFCB, 0x7378A6),
@@ -26,11 +26,10 @@ internal static class MapRecipe
 
     private static ColorData Colors(int main, int shadow) => new(Color.Hex(main), Color.Hex(shadow));
 
-    private static ViewElement Build()
+    private static ViewElement Build(BiomesConfig biomes)
     {
         var root = new SceneObject("World map") { Transform = { LocalPosition = Place } };
         MapSea.AddTo(root);
-        var level = 0;
         var figures = MapFigures.AddTo(root);
         root.Add(new WorldMapView(new WorldMap
         {
@@ -42,12 +41,12 @@ internal static class MapRecipe
             ScaleStep = 1,
             Multiplier = 1.5f,
             CameraTarget = root.AddChild("Camera target").Transform,
-            Mainlands = [.. MapChart.Islands.Select(island => AddMainland(root, island, () => ++level))],
+            Mainlands = [.. MapChart.Islands.Select(island => AddMainland(root, island, biomes))],
         }));
         return root.Add(new ViewElement());
     }
 
-    private static Mainland AddMainland(SceneObject root, MapIsland island, Func<int> nextLevel)
+    private static Mainland AddMainland(SceneObject root, MapIsland island, BiomesConfig biomes)
     {
         var land = root.AddModel(island.Name, island.Scenery, island.Position);
         return new Mainland
@@ -55,18 +54,19 @@ internal static class MapRecipe
             Name = island.Name,
             Transform = land.Transform,
             CameraTarget = AddViewpoint(land, new Vector3(0, 0, -3.3f), pitch: 54, distance: 61),
-            Regions = [.. island.Biomes.Select(biome => AddRegion(land, island.LevelsOf(biome), nextLevel))],
+            Regions = [.. island.Biomes.Select(biome => AddRegion(land, island.LevelsOf(biome), biomes))],
         };
     }
 
-    private static Region AddRegion(SceneObject land, MapCell[] levels, Func<int> nextLevel)
+    private static Region AddRegion(SceneObject land, MapCell[] levels, BiomesConfig biomes)
     {
-        var region = land.AddChild(levels[0].Biome.Name);
+        var firstLevel = MapChart.FirstLevelOf(levels[0].Biome);
+        var region = land.AddChild(biomes.BiomeOf(firstLevel).Name);
         var (closed, open) = (region.AddChild("Closed"), region.AddChild("Open"));
         var state = new Material();
         var caps = Array.ConvertAll(levels, cell => AddColumn(closed, cell, state).Cap);
         MapFigures.AddKeep(caps[^1], state);
-        var numbers = Array.ConvertAll(levels, _ => nextLevel());
+        var numbers = Enumerable.Range(firstLevel + 1, levels.Length).ToArray();
         foreach (var (cap, number) in caps[..^1].Zip(numbers))
             cap.Add(new ShownFromAbove(AddNumber(cap, number, new Vector3(0, 0.1f, 0), 0.03f)));
 

@@ -1,6 +1,8 @@
 namespace Modules.Root.ContainerComponentModel;
 
-/// <summary>A container in a scene. It installs and initialises when its object is created, so list it before its users.</summary>
+/// <summary>
+/// A container in a scene. It installs and initialises when its object is created, so list it before its users.
+/// </summary>
 public class MonoContainer : SceneComponent, IContainer
 {
     private Container _container = null!;

@@ -1,6 +1,8 @@
 namespace Modules.Currency;
 
-/// <summary>Coin arithmetic. Level gold grows without bound, so every result stops at the integer limits and never wraps.</summary>
+/// <summary>
+/// Coin arithmetic. Level gold grows without bound, so every result stops at the integer limits and never wraps.
+/// </summary>
 public static class Coins
 {
     public static int Add(int a, int b) => int.CreateSaturating((long)a + b);

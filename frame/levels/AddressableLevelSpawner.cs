@@ -3,7 +3,9 @@ using Modules.ViewHub;
 
 namespace Modules.LevelSpawner;
 
-/// <summary>Loads a level by its address into the game scene. The old level is only marked, and stays until the new one stands.</summary>
+/// <summary>
+/// Loads a level by its address into the game scene. The old level is only marked, and stays until the new one stands.
+/// </summary>
 public sealed class AddressableLevelSpawner(LevelsCollection levelsCollection, LevelLoadingView? loadingView) : IRunSystem
 {
     private const float MinLoadSeconds = 0.3f;
@@ -32,8 +34,8 @@ public sealed class AddressableLevelSpawner(LevelsCollection levelsCollection, L
         var elapsed = _time.Time - asset.StartTime;
         if (asset.Handle.HasFailed)
         {
-            Log.Error("<color=darkblue>LevelSpawner:</color> Addresables load operation failed "
-                + $"<color=red>FailedAdress: {asset.TargetAddres}</color>");
+            Log.Error("<color=darkblue>LevelSpawner:</color> Addresables load operation failed <color=red>FailedAdress: "
+                + $"{asset.TargetAddres}</color>");
         }
         else if (_signal.Any)
         {

@@ -26,7 +26,9 @@ public struct UIScreen
     }
 }
 
-/// <summary>Tells screen parts to refresh their values. Raised with every screen request; lasts to the end of the frame.</summary>
+/// <summary>
+/// Tells screen parts to refresh their values. Raised with every screen request; lasts to the end of the frame.
+/// </summary>
 public struct UIUpdate;
 
 /// <summary>On a screen's entity from its showing to the screen system's next run.</summary>

@@ -9,7 +9,9 @@ public class ViewElement(params IReadOnlyList<ViewComponent> components) : Scene
     /// <summary>The recipe of this element's object. Objects are never cloned, so <see cref="Allocate"/> needs it.</summary>
     public Template<ViewElement>? Recipe { get; init; }
 
-    /// <summary>Links the object to the entity and lets the view components fill it. The element itself is then used up.</summary>
+    /// <summary>
+    /// Links the object to the entity and lets the view components fill it. The element itself is then used up.
+    /// </summary>
     public void Spawn(Entity entity, World world)
     {
         OnSpawn(entity, world);

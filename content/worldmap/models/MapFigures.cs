@@ -9,7 +9,8 @@ internal static class MapFigures
     private static readonly Color Purple = Hex(0x8E4BE8);
     private static readonly Color Stone = Hex(0x6A6A88);
 
-    private static readonly Mesh Blob = Models.Mesh(b => b.Ring(Hex(0x1F2147, 0.5f), Hex(0x1F2147, 0), Vector3.Up * 0.04f, 0, 1.25f));
+    private static readonly Mesh Blob =
+        Models.Mesh(b => b.Ring(Hex(0x1F2147, 0.5f), Hex(0x1F2147, 0), Vector3.Up * 0.04f, 0, 1.25f));
 
     // Round, so that it looks right whichever way the head is turned.
     private static readonly Mesh RobotBody = Models.Mesh(b => b
@@ -43,8 +44,9 @@ internal static class MapFigures
         .Cylinder(Palette.Gold, new(0, 1.78f, 0), new(0, 2.02f, 0), 0.46f, 0.52f, sides: 10)
         .Around(5, _ => b.Cone(Palette.Gold, new(0, 2, 0.36f), new(0, 2.52f, 0.5f), 0.19f, sides: 4, faceted: true)));
 
-    private static readonly Mesh Pointer = Models.Mesh(b => b.Glowing(_ => b.Prism(Palette.Green, default,
-        [new(-0.24f, -0.5f), new(0.24f, -0.5f), new(0.24f, 0), new(0.58f, 0), new(0, 0.7f), new(-0.58f, 0), new(-0.24f, 0)], 0.24f), 0.4f));
+    private static readonly Mesh Pointer = Models.Mesh(b => b.Glowing(_ => b.Prism(Palette.Orange, default,
+        [new(-0.24f, -0.5f), new(0.24f, -0.5f), new(0.24f, 0), new(0.58f, 0), new(0, 0.7f), new(-0.58f, 0), new(-0.24f, 0)],
+            0.24f), 0.4f));
 
     private static readonly Mesh DarkWalls = Models.Mesh(b => b.Walls(Stone));
 

@@ -20,7 +20,8 @@ internal static class MapHex
                 var (left, right) = (Corner(i), Corner(i + 1));
                 var (low, high) = (centre + Vector3.Up * from.Y, centre + Vector3.Up * to.Y);
                 var outward = (left + right) * (to.Y - from.Y) + Vector3.Up * (from.Radius - to.Radius);
-                b.Face(color, outward, low + left * from.Radius, low + right * from.Radius, high + right * to.Radius, high + left * to.Radius);
+                b.Face(color, outward, low + left * from.Radius, low + right * from.Radius, high + right * to.Radius,
+                    high + left * to.Radius);
             }
 
             return b;

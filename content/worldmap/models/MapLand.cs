@@ -51,7 +51,8 @@ internal static class MapLand
         private void Cliff(MapBiome biome) => b
             .HexBand(biome.Ground.Darker(0.1f), default, (MapHex.Radius, -0.38f), (MapHex.Radius, -0.1f))
             .HexBand(biome.Cliff, default, (MapHex.Radius - 0.06f, -0.95f), (MapHex.Radius - 0.06f, -0.38f))
-            .HexBand(biome.Cliff.Darker(0.14f), default, (MapHex.Radius + 0.15f, MapSea.Level - 0.1f), (MapHex.Radius - 0.06f, -0.95f));
+            .HexBand(biome.Cliff.Darker(0.14f), default, (MapHex.Radius + 0.15f, MapSea.Level - 0.1f),
+                (MapHex.Radius - 0.06f, -0.95f));
 
         private void Dress(MapCell cell, Random scatter)
         {
@@ -60,8 +61,12 @@ internal static class MapLand
             {
                 case 't': b.Strew(biome.Plant, count: 3, distance: 0.92f, scatter, biome.Ground); break;
                 case '.': b.Strew(biome.Trifle, count: 4, distance: 1.05f, scatter); break;
-                case 'm': b.Place(default, biome.Mountain, new(0, scatter.Between(-30, 30), 0), new Vector3(scatter.Between(0.9f, 1.12f))); break;
-                case 'h': b.Shadow(biome.Ground, 1.35f).Place(default, biome.Building, new(0, cell.Position.X < 0 ? -28 : 24, 0)); break;
+                case 'm':
+                    b.Place(default, biome.Mountain, new(0, scatter.Between(-30, 30), 0), new(scatter.Between(0.9f, 1.12f)));
+                    break;
+                case 'h':
+                    b.Shadow(biome.Ground, 1.35f).Place(default, biome.Building, new(0, cell.Position.X < 0 ? -28 : 24, 0));
+                    break;
                 case 'w': b.Place(Vector3.Up * -0.21f, _ => b.Strew(biome.Flotsam, count: 2, distance: 0.65f, scatter)); break;
             }
         }
@@ -71,7 +76,8 @@ internal static class MapLand
             var first = scatter.Between(0, 360);
             for (var i = 0; i < count; i++)
             {
-                var direction = Quaternion.Euler(0, first + 360f * i / count + scatter.Between(-14, 14), 0).Rotate(Vector3.Forward);
+                var direction =
+                    Quaternion.Euler(0, first + 360f * i / count + scatter.Between(-14, 14), 0).Rotate(Vector3.Forward);
                 var (place, size) = (direction * distance * scatter.Between(0.8f, 1.05f), scatter.Between(0.78f, 1.15f));
                 if (shadowOn is { } ground) b.Place(place, _ => b.Shadow(ground, 0.58f * size));
                 b.Place(place, model, new(0, scatter.Between(-35, 35), 0), new Vector3(size));

@@ -60,11 +60,14 @@ internal static class MapLandmarks
             .Cylinder(Hex(0x7773A8), default, new(0, 0.15f, 0), 1.1f)
             .Lathe(White, default, [new(0.35f, 0.3f), new(0.56f, 1), new(0.56f, 1.7f), new(0.44f, 2.25f)], 10)
             .Lathe(Hex(0xF8504A), default, [new(0.44f, 2.25f), new(0.26f, 2.7f), new(0, 3)], 10)
-            .Around(4, _ => b.Extrude(Hex(0xF8504A), default, [new(0.4f, 0.5f), new(0.95f, 0.15f), new(0.9f, 0.7f), new(0.5f, 1.2f)], 0.12f))
+            .Around(4, _ =>
+                b.Extrude(Hex(0xF8504A), default, [new(0.4f, 0.5f), new(0.95f, 0.15f), new(0.9f, 0.7f), new(0.5f, 1.2f)], 0.12f))
             .Sphere(Hex(0x2FA8FF), new(0, 1.7f, -0.42f), 0.25f);
 
         private MeshBuilder Summit(Color rock, Color summit, Vector3 foot, float radius, float height) => b
-            .Lathe(rock, foot, [new(radius, 0), new(radius * 0.72f, height * 0.3f), new(radius * 0.44f, height * 0.62f)], 6, faceted: true)
-            .Lathe(summit, foot, [new(radius * 0.48f, height * 0.6f), new(radius * 0.12f, height * 0.96f), new(0, height)], 6, faceted: true);
+            .Lathe(rock, foot, [new(radius, 0), new(radius * 0.72f, height * 0.3f), new(radius * 0.44f, height * 0.62f)], 6,
+                faceted: true)
+            .Lathe(summit, foot, [new(radius * 0.48f, height * 0.6f), new(radius * 0.12f, height * 0.96f), new(0, height)], 6,
+                faceted: true);
     }
 }

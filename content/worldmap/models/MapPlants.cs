@@ -34,7 +34,8 @@ internal static class MapPlants
         public void Palm() => b.Place(new(0.55f, 0, 0.35f), _ => b
             .Cylinder(Bark, default, new(-0.2f, 1.6f, 0), 0.13f, 0.09f, sides: 5)
             .Place(new(-0.2f, 1.6f, 0), _ => b.Around(5, _ => b
-                .Ellipsoid(Hex(0x3DBB57), new(0, -0.06f, 0.42f), new(0.2f, 0.07f, 0.52f), sides: 4, rings: 2, faceted: true, turn: new(22, 0, 0)))));
+                .Ellipsoid(Hex(0x3DBB57), new(0, -0.06f, 0.42f), new(0.2f, 0.07f, 0.52f), sides: 4, rings: 2, faceted: true,
+                    turn: new(22, 0, 0)))));
 
         public void Toadstool() => b
             .Cylinder(Hex(0xF3E6D0), default, new(0, 0.85f, 0), 0.22f, 0.15f, sides: 6)
@@ -56,7 +57,8 @@ internal static class MapPlants
         public void Pebble(Color color) =>
             b.Ellipsoid(color, new(0, 0.08f, 0), new(0.32f, 0.24f, 0.26f), sides: 5, rings: 3, faceted: true);
 
-        public void Crater() => b.Lathe(Hex(0xA5A2D1), default, [new(0.46f, 0), new(0.34f, 0.14f), new(0.22f, 0.03f), new(0, 0.03f)], faceted: true);
+        public void Crater() =>
+            b.Lathe(Hex(0xA5A2D1), default, [new(0.46f, 0), new(0.34f, 0.14f), new(0.22f, 0.03f), new(0, 0.03f)], faceted: true);
 
         public void LilyPad(Color color) => b.Cylinder(color, default, new(0, 0.07f, 0), 0.34f, sides: 6, faceted: true);
 
@@ -65,6 +67,7 @@ internal static class MapPlants
             .Dome(color, new(0.36f, 0, -0.2f), new(0.14f), sides: 6), glow: 0.6f);
 
         private MeshBuilder Shard(Color color, Vector3 position, Vector3 turn, float height) =>
-            b.Lathe(color, position, [new(0.14f * height, 0), new(0.22f * height, 0.68f * height), new(0, height)], 5, faceted: true, turn);
+            b.Lathe(color, position, [new(0.14f * height, 0), new(0.22f * height, 0.68f * height), new(0, height)], 5,
+                faceted: true, turn);
     }
 }

@@ -32,7 +32,8 @@ internal static class MapSea
         {
             var place = new Vector3(scatter.Between(-75, 95), Level - 0.12f, scatter.Between(-35, 115));
             var length = scatter.Between(0.7f, 1.7f);
-            b.Patch(Deep.Lighter(0.26f), place, new(length, 0.17f)).Patch(Deep.Lighter(0.16f), place + new Vector3(0.6f, 0, -0.45f), new(length * 0.6f, 0.17f));
+            b.Patch(Deep.Lighter(0.26f), place, new(length, 0.17f))
+                .Patch(Deep.Lighter(0.16f), place + new Vector3(0.6f, 0, -0.45f), new(length * 0.6f, 0.17f));
         }
     }));
 
@@ -49,10 +50,12 @@ internal static class MapSea
         .Ellipsoid(White, new(-1.5f, -0.3f, -0.2f), new(1.1f, 0.75f, 0.9f), sides: 12, rings: 6)
         .Ellipsoid(White, new(1.5f, -0.3f, 0), new(1.2f, 0.8f, 0.95f), sides: 12, rings: 6), glow: 0.6f));
 
-    private static readonly Vector3[] Boats = [new(7.5f, Level, -18.5f), new(-11.5f, Level, 21), new(12.5f, Level, 31), new(12, Level, 27 + 48)];
+    private static readonly Vector3[] Boats =
+        [new(7.5f, Level, -18.5f), new(-11.5f, Level, 21), new(12.5f, Level, 31), new(12, Level, 75)];
 
     private static readonly Vector3[] Clouds =
-        [new(-11.5f, 5, 3), new(11.5f, 5, 12), new(-24, 5, -8), new(27, 5, -3), new(-19, 5, 32), new(31, 5, 41), new(6.5f, 5, 60), new(42, 5, 66)];
+        [new(-11.5f, 5, 3), new(11.5f, 5, 12), new(-24, 5, -8), new(27, 5, -3), new(-19, 5, 32), new(31, 5, 41), new(6.5f, 5, 60),
+            new(42, 5, 66)];
 
     private static IEnumerable<Vector3> Shores =>
         MapChart.Islands.SelectMany(island => island.Coast.Select(cell => island.Position + cell.Position));
@@ -63,6 +66,7 @@ internal static class MapSea
         sea.AddModel("Surf", Surf).Add(new Swaying(Vector3.Up * 0.05f, 3.2f));
         sea.AddModel("Ripples", Ripples).Add(new Swaying(Vector3.Right * 0.6f, 7));
         foreach (var place in Boats) sea.AddModel("Boat", Boat, place).Add(new Swaying(Vector3.Right * 0.5f, 9 + place.Z / 20));
-        foreach (var place in Clouds) sea.AddModel("Cloud", Cloud, place).Add(new Swaying(Vector3.Right * 0.9f, 16 + place.X / 8));
+        foreach (var place in Clouds)
+            sea.AddModel("Cloud", Cloud, place).Add(new Swaying(Vector3.Right * 0.9f, 16 + place.X / 8));
     }
 }

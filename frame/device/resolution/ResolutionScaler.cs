@@ -15,7 +15,8 @@ public sealed class ResolutionScaler(AResolutionFactorProvider resolutionFactorP
         picture.Target?.Release();
         var factor = picture.Factor = GetResolutionFactor();
         var target = picture.Target = new RenderTarget((int)(factor * Screen.Width), (int)(factor * Screen.Height));
-        Log.Info($"Modules.ResolutionScalerRT: Created rt with scalefactor: {factor}. Resolution: {target.Width}:{target.Height}");
+        Log.Info(
+            $"Modules.ResolutionScalerRT: Created rt with scalefactor: {factor}. Resolution: {target.Width}:{target.Height}");
     }
 
     protected override void OnCreate()

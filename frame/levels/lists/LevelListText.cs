@@ -7,5 +7,7 @@ internal static class LevelListText
 
     /// <summary>None for a text without entries, as a level list is never empty.</summary>
     public static string[]? Read(string text) =>
-        text.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is [_, ..] entries ? entries : null;
+        text.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is [_, ..] entries
+            ? entries
+            : null;
 }

@@ -79,6 +79,7 @@ public sealed class RandomIDShuffle
         }
 
         var blocks = ShufflePlaces(IDS.Length / LevelPerCollection);
-        for (var i = 0; i < IDS.Length; i++) IDS[i] = LevelPerCollection * blocks[i / LevelPerCollection] + i % LevelPerCollection;
+        for (var i = 0; i < IDS.Length; i++)
+            IDS[i] = LevelPerCollection * blocks[i / LevelPerCollection] + i % LevelPerCollection;
     }
 }

@@ -1,6 +1,8 @@
 namespace UICoreECS;
 
-/// <summary>One step of showing or hiding a screen, which then hands over to the next; <c>current</c> is its place in the chain.</summary>
+/// <summary>
+/// One step of showing or hiding a screen, which then hands over to the next; <c>current</c> is its place in the chain.
+/// </summary>
 public abstract class AScreenSwitcher : SceneComponent
 {
     public ECSUIScreen UiScreen { get; set; } = null!;

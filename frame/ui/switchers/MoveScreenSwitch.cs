@@ -1,7 +1,8 @@
 namespace UICoreECS;
 
 /// <summary>Slides the screen from one marker to the other, wherever it stood before.</summary>
-public sealed class MoveScreenSwitch(Transform screenTransform, Transform hidePoint, Transform showPoint, float transitionTime = 1)
+public sealed class MoveScreenSwitch(
+    Transform screenTransform, Transform hidePoint, Transform showPoint, float transitionTime = 1)
     : ATimedSwitcher
 {
     protected override IEnumerable<Wait> Steps(bool showing)

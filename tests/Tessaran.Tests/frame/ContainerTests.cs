@@ -60,6 +60,19 @@ public sealed class ContainerTests : IDisposable
         Assert.Equal((false, true), (app.IsDestroyed, scene.IsDestroyed));
     }
 
+    [Fact]
+    public void A_world_without_the_application_container_sends_the_game_back_to_its_start()
+    {
+        _sandbox.Runtime.Start(new GameDefinition { Scenes = [new SceneRecipe("Start", () => [])] });
+
+        var startup = Scenes.Add(new SceneObject("Systems")).Add(new EcsStartup([]));
+        Assert.Null(startup.World);
+        _sandbox.Step();
+
+        Assert.True(startup.IsDestroyed);
+        Assert.Contains("App container not initialized", Assert.Single(_sandbox.Logged(LogLevel.Warning)));
+    }
+
     private static T Place<T>(T container) where T : MonoContainer => Scenes.Add(new SceneObject("MonoContainer")).Add(container);
 
     private class Base

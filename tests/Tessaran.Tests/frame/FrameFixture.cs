@@ -1,6 +1,8 @@
 namespace Tessaran.Tests;
 
-/// <summary>A sandbox with an application container and a canvas, where a test starts a world of the providers it needs.</summary>
+/// <summary>
+/// A sandbox with an application container and a canvas, where a test starts a world of the providers it needs.
+/// </summary>
 public abstract class FrameFixture : IDisposable
 {
     protected FrameFixture() => Scenes.Add(new SceneObject("App")).Add(new AppContainer());

@@ -75,7 +75,9 @@ public sealed class LevelListTests : IDisposable
     {
         var levels = new LevelsCollection
         {
-            Levels = [.. Enumerable.Range(0, count).Select(level => $"{level}")], ShuffleStartId = start, OverfillStrategy = strategy,
+            Levels = [.. Enumerable.Range(0, count).Select(level => $"{level}")],
+            ShuffleStartId = start,
+            OverfillStrategy = strategy,
         };
         levels.Init();
         return levels;

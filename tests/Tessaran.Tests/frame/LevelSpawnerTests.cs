@@ -91,7 +91,8 @@ public sealed class LevelSpawnerTests : FrameFixture
     {
         var root = Scenes.Add(new SceneObject("Loading"));
         var clip = AnimationClip.Once(0.2f);
-        var animator = root.Add(new Animator(new AnimatorController().State("Rest", clip).State("Show", clip).State("Hide", clip)));
+        var animator =
+            root.Add(new Animator(new AnimatorController().State("Rest", clip).State("Show", clip).State("Hide", clip)));
         var view = root.Add(new AnimatedLevelLoadingView(animator));
 
         var states = new Action[] { view.Show, view.Hide, view.Show }.Select(call =>

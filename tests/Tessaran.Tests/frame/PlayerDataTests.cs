@@ -27,7 +27,8 @@ public sealed class PlayerDataTests : IDisposable
         wallets.AddRoundReward(1);
         wallets.TransitRewardToPlayer();
 
-        int[] results = [wallets.RoundReward.Amount, wallets.Player.Amount, Coins.Multiply(1 << 30, 5), Coins.Multiply(int.MaxValue, 1.5f)];
+        int[] results =
+            [wallets.RoundReward.Amount, wallets.Player.Amount, Coins.Multiply(1 << 30, 5), Coins.Multiply(int.MaxValue, 1.5f)];
 
         Assert.All(results, result => Assert.Equal(int.MaxValue, result));
         Assert.Equal(10, Coins.Multiply(7, 1.5f));
@@ -83,7 +84,8 @@ public sealed class PlayerDataTests : IDisposable
     {
         Screen.Resize(1080, 2340);
         var root = Scenes.Add(new SceneObject("Scaler"));
-        var scaler = root.Add(new ResolutionScaler(new MobilePlatformBasedResolutionFactorProvider(0.333f), triggerOnAwake: true));
+        var scaler =
+            root.Add(new ResolutionScaler(new MobilePlatformBasedResolutionFactorProvider(0.333f), triggerOnAwake: true));
         var camera = root.Add(new Camera());
         root.Add(new ResolutionScalerCameraAttach(camera));
 

@@ -42,7 +42,8 @@ public sealed class ScreenTests : FrameFixture
     [Fact]
     public void A_button_asks_for_its_screen()
     {
-        StartScreens(screen => UiRect.Of(screen.SceneObject).AddButton(Skins.GreenButton, 200, 80).With(new ShowScreenButton(1, 0)));
+        StartScreens(screen =>
+            UiRect.Of(screen.SceneObject).AddButton(Skins.GreenButton, 200, 80).With(new ShowScreenButton(1, 0)));
         Request((0, 0));
 
         Sandbox.Step(new FrameInput(Screen.Size / 2, Pressed: true, Released: true));

@@ -98,7 +98,8 @@ public sealed class WorldStartupTests : FrameFixture
     public void A_spawned_trigger_reports_the_entity_above_the_collider_that_entered_for_one_frame()
     {
         var reports = new List<Entity>();
-        Start(new UPhysicsProvider(), Systems(EveryFrame(() => reports.AddRange(All<Triggered>().Select(e => e.Get<Triggered>().Other)))));
+        Start(new UPhysicsProvider(),
+            Systems(EveryFrame(() => reports.AddRange(All<Triggered>().Select(e => e.Get<Triggered>().Other)))));
         var (area, unit) = (Scenes.Add(new SceneObject("Area")), Scenes.Add(new SceneObject("Unit")));
         area.Add(new BoxCollider { IsTrigger = true });
         area.Add(new TriggerListener());
@@ -117,7 +118,8 @@ public sealed class WorldStartupTests : FrameFixture
     public void The_last_camera_request_of_a_frame_decides_and_its_carrier_lives_on()
     {
         var rigs = Scenes.Add(new SceneObject("Rigs"));
-        CameraIDEntry[] cameras = [.. new[] { 0, 1, 1 }.Select(id => new CameraIDEntry(id, rigs.AddChild("Rig").Add(new CameraRig())))];
+        CameraIDEntry[] cameras =
+            [.. new[] { 0, 1, 1 }.Select(id => new CameraIDEntry(id, rigs.AddChild("Rig").Add(new CameraRig())))];
         Start(new CameraUtilsProvider(new CameraBindings(cameras)));
         World.NewEntity(new SwitchCameraSignal(0));
         var carrier = World.NewEntity(new SwitchCameraSignal(1, Follow: rigs.Transform)).Set(new LevelEntityTag());

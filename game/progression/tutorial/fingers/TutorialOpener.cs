@@ -4,7 +4,8 @@ namespace Modules.Tessaran.Tutorial.UI;
 public record struct TutorialOpenerView(TutorialOpener View);
 
 /// <summary>Shows the very first merge. Bind <see cref="OnOpen"/> and <see cref="OnClose"/> to its screen.</summary>
-public sealed class TutorialOpener(UiRect finger, Image fingerImage, float duration) : TutorialFinger(finger, fingerImage, duration)
+public sealed class TutorialOpener(UiRect finger, Image fingerImage, float duration)
+    : TutorialFinger(finger, fingerImage, duration)
 {
     private Entity _screen;
 

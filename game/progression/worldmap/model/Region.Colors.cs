@@ -8,7 +8,8 @@ public sealed partial class Region
 
     public void ColorRegion(ColorData colorData) => (Color, ShadowColor) = (colorData.Main, colorData.Shadow);
 
-    public void ColorRegion(ColorData colorData, float duration, float delay) => colorData.FadeIn(Renderer.Material, duration, delay);
+    public void ColorRegion(ColorData colorData, float duration, float delay) =>
+        colorData.FadeIn(Renderer.Material, duration, delay);
 
     public void UpdateColor(int idx, ColorData colorData) => colorData.ApplyTo(Subregions[idx].Renderer.Material);
 

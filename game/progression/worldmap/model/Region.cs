@@ -100,5 +100,6 @@ public sealed partial class Region
 
     private static int Step(int column, int reached) => Math.Max(column, reached) + 1;
 
-    private static Vector3 Towards(Subregion from, Subregion to) => to.PlayerDestination.Position - from.PlayerDestination.Position;
+    private static Vector3 Towards(Subregion from, Subregion to) =>
+        to.PlayerDestination.Position - from.PlayerDestination.Position;
 }

@@ -52,7 +52,8 @@ public partial struct WorldMap
     {
         UnparentFigures();
         foreach (var figure in (Transform[])[Base, Boss])
-            (figure.LocalPosition, figure.LocalScale, figure.LocalRotation) = (Vector3.Up * RestHeight, default, Quaternion.Identity);
+            (figure.LocalPosition, figure.LocalScale, figure.LocalRotation) =
+                (Vector3.Up * RestHeight, default, Quaternion.Identity);
 
         Player.TweenLocalPositionY(RestHeight, duration).WithDelay(delay);
         Player.TweenScale(0f, duration).WithDelay(delay);

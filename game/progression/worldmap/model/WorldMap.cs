@@ -126,7 +126,8 @@ public partial struct WorldMap
     public readonly void ColorCurrent(ColorData colorData, float duration, float delay) =>
         CurrentRegion.ColorRegion(colorData, duration, delay);
 
-    private static (T? Place, MapIndex Index) Find<T>(List<T>? places, int first, int level, Func<T, int> levelsIn) where T : class
+    private static (T? Place, MapIndex Index) Find<T>(List<T>? places, int first, int level, Func<T, int> levelsIn)
+        where T : class
     {
         for (var i = 0; i < places?.Count; first += levelsIn(places[i++]))
             if (first <= level && level < first + levelsIn(places[i])) return (places[i], new MapIndex(i, first));

@@ -9,14 +9,25 @@ public sealed class WorldMapUISystem : IRunSystem
 
     public void Run()
     {
-        foreach (var panel in _panels)
-        {
-            var view = panel.Get<WorldMapPanel>().View;
-            if (_tapToStartSignal.Any) view.ToggleTapToStart(_tapToStartSignal.Last.Get<TapToStartSignal>().On);
-            if (_levelEnterSignal.Any) view.ToggleLevelEnter(_levelEnterSignal.Last.Get<LevelEnterSignal>().On);
-        }
+        TapToStart();
+        LevelEnter();
+    }
 
-        _tapToStartSignal.DestroyAll();
-        _levelEnterSignal.DestroyAll();
+    private void TapToStart()
+    {
+        foreach (var request in _tapToStartSignal)
+        {
+            foreach (var panel in _panels) panel.Get<WorldMapPanel>().View.ToggleTapToStart(request.Get<TapToStartSignal>().On);
+            request.Destroy();
+        }
+    }
+
+    private void LevelEnter()
+    {
+        foreach (var request in _levelEnterSignal)
+        {
+            foreach (var panel in _panels) panel.Get<WorldMapPanel>().View.ToggleLevelEnter(request.Get<LevelEnterSignal>().On);
+            request.Destroy();
+        }
     }
 }

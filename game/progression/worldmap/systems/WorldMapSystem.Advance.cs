@@ -33,7 +33,8 @@ public sealed partial class WorldMapSystem
     private void LeaveRegion(Region region, float delay)
     {
         var (colored, sinking) = (delay + _config.SubregionColorDuration, _config.RegionDownliftDuration);
-        region.UpdateColor(region.Subregions.Count - 1, _config.SubregionColorDuration, _config.Unlocked, delay, toggleDetails: true);
+        region.UpdateColor(
+            region.Subregions.Count - 1, _config.SubregionColorDuration, _config.Unlocked, delay, toggleDetails: true);
         Map.DisableFigures(sinking, colored);
         region.Downlift(Map.MeshThickness, sinking, colored, _config.Unlocked);
         if (!Map.Finished) Map.ColorCurrent(_config.Current, sinking, colored);

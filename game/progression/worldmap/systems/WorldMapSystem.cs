@@ -53,7 +53,8 @@ public sealed partial class WorldMapSystem : IRunSystem
 
     private void OnLevelSpawned()
     {
-        _world.NewEntity(new WorldMapCameraSignal(IsBackInRegion ? Map.CurrentRegion.CameraTarget : Map.CurrentLand.CameraTarget));
+        _world.NewEntity(
+            new WorldMapCameraSignal(IsBackInRegion ? Map.CurrentRegion.CameraTarget : Map.CurrentLand.CameraTarget));
         ToggleTapToStart(!IsBackInRegion);
         if (IsBackInRegion) OnNonFirstTimeEnterRegion();
     }

@@ -32,7 +32,8 @@ public sealed class BiomeTests : FrameFixture
     {
         Prefs.Set(Key, "3,yes|x,True|-1,True|1,TRUE|1,False|2");
 
-        Assert.Equal([(3, false), (1, true), (2, false)], new BiomeUnlocker(_config).Load().Select(entry => (entry.Key, entry.Value)));
+        Assert.Equal(
+            [(3, false), (1, true), (2, false)], new BiomeUnlocker(_config).Load().Select(entry => (entry.Key, entry.Value)));
     }
 
     [Fact]
@@ -43,11 +44,13 @@ public sealed class BiomeTests : FrameFixture
         var played = new[] { 0, 4, 5, 5, 10, 15 }.Select(level =>
         {
             Spawn(level);
-            return (Announced, Atmosphere.Current.FogEnabled, (int)Atmosphere.Current.FogColor.R, Prefs.GetString(Key).Count('T'));
+            return (
+                Announced, Atmosphere.Current.FogEnabled, (int)Atmosphere.Current.FogColor.R, Prefs.GetString(Key).Count('T'));
         });
 
         Assert.Equal(
-            [(null, true, 0, 1), (null, true, 0, 1), ("Biome 1", true, 1, 2), (null, true, 1, 2), ("Biome 2", false, 1, 3), (null, true, 0, 3)],
+            [(null, true, 0, 1), (null, true, 0, 1), ("Biome 1", true, 1, 2), (null, true, 1, 2), ("Biome 2", false, 1, 3),
+                (null, true, 0, 3)],
             played);
         Assert.Equal("0,True|1,True|2,True", Prefs.GetString(Key));
     }
@@ -97,7 +100,8 @@ public sealed class BiomeTests : FrameFixture
     private static BiomeRoomView Room()
     {
         var root = new SceneObject("Room");
-        var biomes = Enumerable.Range(0, 3).Select(id => new Biome(id, root.AddChild("Piece"), new(new(id, 0, 0), Quaternion.Identity)));
+        var biomes =
+            Enumerable.Range(0, 3).Select(id => new Biome(id, root.AddChild("Piece"), new(new(id, 0, 0), Quaternion.Identity)));
         return root.Add(new BiomeRoomView(new BiomeRoom(root.AddChild("Camera").Add(new Camera()), [.. biomes])));
     }
 
@@ -119,7 +123,8 @@ public sealed class BiomeTests : FrameFixture
         var card = UiRect.Of(new SceneObject("Card"));
         return card.SceneObject.Add(new BiomeView(Look(card.AddBox("Open")), Look(card.AddBox("Locked"))));
 
-        static BiomeViewStateData Look(UiRect look) => new(look.SceneObject, look.AddImage(null, 9, 9), look.AddLabel(""), look.AddLabel(""));
+        static BiomeViewStateData Look(UiRect look) =>
+            new(look.SceneObject, look.AddImage(null, 9, 9), look.AddLabel(""), look.AddLabel(""));
     }
 
     private void StartBiomes()

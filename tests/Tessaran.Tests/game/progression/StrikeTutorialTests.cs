@@ -67,7 +67,8 @@ public sealed class StrikeTutorialTests : FrameFixture
 
         Charge(level: 1);
 
-        Assert.Equal((3, Foremost), (Time.Scale, All<AutoPlayerScreenTapSignal>().Single().Get<AutoPlayerScreenTapSignal>().WorldPos));
+        Assert.Equal(
+            (3, Foremost), (Time.Scale, All<AutoPlayerScreenTapSignal>().Single().Get<AutoPlayerScreenTapSignal>().WorldPos));
     }
 
     [Theory]

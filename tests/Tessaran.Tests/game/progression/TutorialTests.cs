@@ -36,7 +36,8 @@ public sealed class TutorialTests
     [InlineData(true, -4, false)]
     [InlineData(true, 1, true)]
     [InlineData(false, 0, true)]
-    public void A_level_starts_without_a_tap_once_the_finger_was_seen_or_with_the_tutorial_off(bool enabled, int step, bool starts)
+    public void A_level_starts_without_a_tap_once_the_finger_was_seen_or_with_the_tutorial_off(
+        bool enabled, int step, bool starts)
     {
         using var game = Game.InLevel(Newcomer.With(TutorialKeys.Merge, step), content => content.Tutorial.Enabled = enabled);
 
@@ -48,7 +49,8 @@ public sealed class TutorialTests
     [InlineData(0, "", true)]
     [InlineData(0, "buys", false)]
     [InlineData(0, "spends elsewhere", false)]
-    public void On_the_second_level_the_fight_waits_for_a_purchase_but_only_while_there_are_coins_for_it(int spare, string then, bool waits)
+    public void On_the_second_level_the_fight_waits_for_a_purchase_but_only_while_there_are_coins_for_it(
+        int spare, string then, bool waits)
     {
         using var game = Game.InLevel(Save.Veteran().Without(TutorialKeys.BuyUnit));
         game.Wallets.Player.Amount = game.Content.Prices.UnitPrice(new BoughtMonstersAmountPrefsManager()) + spare;
@@ -59,7 +61,8 @@ public sealed class TutorialTests
         if (then == "spends elsewhere") game.Wallets.Player.Amount--;
         game.Wait(0.1f);
 
-        var fight = Scenes.Roots.SelectMany(root => root.AllInTree<Modules.Tessaran.Combat.UI.BattleStepTransitionButton>()).Single();
+        var fight =
+            Scenes.Roots.SelectMany(root => root.AllInTree<Modules.Tessaran.Combat.UI.BattleStepTransitionButton>()).Single();
         Assert.Equal((waits, then == "buys"), (!fight.Button.Interactable, Prefs.GetInt("qz_vj_tutorial_step3") == 1));
     }
 
@@ -68,7 +71,8 @@ public sealed class TutorialTests
     [InlineData(6, true, false, false)]
     [InlineData(6, false, true, false)]
     [InlineData(5, true, true, false)]
-    public void The_sell_pit_hint_needs_the_seventh_tile_and_a_stone_and_goes_with_the_stone(int tile, bool enabled, bool stone, bool shows)
+    public void The_sell_pit_hint_needs_the_seventh_tile_and_a_stone_and_goes_with_the_stone(
+        int tile, bool enabled, bool stone, bool shows)
     {
         using var game = Game.InLevel(
             Save.Veteran(coins: 9999).WithBoard(Robot(0, 0), Robot(1, 1)).WithOpenTiles(tile),
@@ -85,7 +89,8 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData("""{"StepName":"A","StepID":2,"StepEnabled":true}; ;oops""", """{"StepName":"A","StepID":2,"StepEnabled":true};""")]
+    [InlineData(
+        """{"StepName":"A","StepID":2,"StepEnabled":true}; ;oops""", """{"StepName":"A","StepID":2,"StepEnabled":true};""")]
     [InlineData("oops;null", """{"StepName":"Old","StepID":0,"StepEnabled":false};""")]
     public void The_text_form_takes_the_steps_it_can_read_and_never_empties_the_list(string text, string result)
     {

@@ -2,17 +2,18 @@ namespace Tessaran.Tests;
 
 public sealed class WorldMapTests
 {
-    private static readonly Modules.Tessaran.WorldMap.Data.WorldMapConfig Look = MapRecipe.Config();
+    private static readonly Modules.Tessaran.WorldMap.Data.WorldMapConfig Look = MapRecipe.Config(new BiomesConfig());
 
     [Theory]
-    [InlineData(0, "Meadow", "*..!!", "CLLLLL", true)]
-    [InlineData(4, "Meadow", "++++*", "CLLLLL", false)]
-    [InlineData(5, "Desert", "*..!!", "UCLLLL", true)]
-    [InlineData(14, "Snow", "++++*", "UUCLLL", false)]
+    [InlineData(0, "Sunny Meadow", "*..!!", "CLLLLL", true)]
+    [InlineData(4, "Sunny Meadow", "++++*", "CLLLLL", false)]
+    [InlineData(5, "Dusty Desert", "*..!!", "UCLLLL", true)]
+    [InlineData(14, "Frosty Peaks", "++++*", "UUCLLL", false)]
     [InlineData(15, "Toxic Swamp", "*..!!", "UUUCLL", true)]
-    [InlineData(23, "Lava", "+++*!", "UUUUCL", true)]
+    [InlineData(23, "Lava Fields", "+++*!", "UUUUCL", true)]
     [InlineData(29, "Moon Base", "++++*", "UUUUUC", false)]
-    public void The_map_opens_on_the_stored_level_and_leads_into_it(int level, string region, string columns, string regions, bool boss)
+    public void The_map_opens_on_the_stored_level_and_leads_into_it(
+        int level, string region, string columns, string regions, bool boss)
     {
         using var game = Game.Launch(Save.Veteran(level));
         game.WaitUntil(() => GameDriver.CanTap(GameDriver.MapZoom));
@@ -22,7 +23,8 @@ public sealed class WorldMapTests
         game.OpenRegion();
         game.Wait(0.5f);
         var map = MapOf(game);
-        Assert.Equal((region, $"Level {level + 1}", columns), (map.CurrentRegion.Name, map.CurrentSubregion.Name, ColumnStates(game)));
+        Assert.Equal(
+            (region, $"Level {level + 1}", columns), (map.CurrentRegion.Name, map.CurrentSubregion.Name, ColumnStates(game)));
         Assert.Equal((boss, true), (map.Boss.SceneObject.IsActive, map.Base.SceneObject.IsActive));
         Assert.True(map.Base.Forward.Z < -0.99f, "The base faces the player.");
         Assert.All(map.CurrentRegion.Subregions, column => AssertInView(column.PlayerDestination));
@@ -76,7 +78,8 @@ public sealed class WorldMapTests
         Assert.False(GameDriver.CanTap(GameDriver.MapAttack));
         game.Wait(0.2f);
         Assert.True(GameDriver.CanTap(GameDriver.MapAttack) && MapOf(game).Arrow.SceneObject.IsActive);
-        Assert.Equal([3, 3, 3, 4, 5], MapOf(game).CurrentRegion.Subregions.Select(column => column.Scale / MapOf(game).StepScale));
+        Assert.Equal(
+            [3, 3, 3, 4, 5], MapOf(game).CurrentRegion.Subregions.Select(column => column.Scale / MapOf(game).StepScale));
         AssertPlayerOn(game, 1);
 
         game.Tap(GameDriver.MapAttack);
@@ -99,7 +102,8 @@ public sealed class WorldMapTests
         game.Wait(0.1f);
         var map = MapOf(game);
         Assert.Equal((1, false, regions), (finished.Scale, finished.SubregionsParent.SceneObject.IsActive, RegionStates(game)));
-        Assert.Equal((new MapIndex(land, 15 * land), new MapIndex(region, level + 1)), (map.CurrentLandIndecies, map.CurrentRegionIndecies));
+        Assert.Equal((new MapIndex(land, 15 * land), new MapIndex(region, level + 1)),
+            (map.CurrentLandIndecies, map.CurrentRegionIndecies));
         Assert.True(Vector3.Distance(map.CurrentLand.CameraTarget.Position, Camera.Main.Transform.Position) < 0.01f);
 
         game.OpenRegion();
@@ -131,12 +135,14 @@ public sealed class WorldMapTests
         States(MapOf(game).Mainlands.SelectMany(land => land.Regions).Select(region => region.Renderer), "UCL!?");
 
     // Done, current, challenge, and still ahead.
-    private static string ColumnStates(Game game) => States(MapOf(game).CurrentRegion.Subregions.Select(column => column.Renderer), "+*?!.");
+    private static string ColumnStates(Game game) =>
+        States(MapOf(game).CurrentRegion.Subregions.Select(column => column.Renderer), "+*?!.");
 
     private static string States(IEnumerable<MeshRenderer> surfaces, string letters)
     {
         Color[] states = [Look.Unlocked.Main, Look.Current.Main, Look.Locked.Main, Look.Challenge.Main];
-        return string.Concat(surfaces.Select(surface => letters[states.TakeWhile(state => !IsClose(state, surface.Material.Color)).Count()]));
+        return string.Concat(
+            surfaces.Select(surface => letters[states.TakeWhile(state => !IsClose(state, surface.Material.Color)).Count()]));
 
         static bool IsClose(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 0.01f;
     }
@@ -145,12 +151,14 @@ public sealed class WorldMapTests
     {
         var map = MapOf(game);
         var top = map.CurrentRegion.Subregions[index].Renderer.Transform.Position;
-        Assert.True(map.Player.SceneObject.IsActive && Vector3.Distance(top, map.Player.Position) < 0.01f, $"{map.Player.Position} is not {top}.");
+        Assert.True(map.Player.SceneObject.IsActive && Vector3.Distance(top, map.Player.Position) < 0.01f,
+            $"{map.Player.Position} is not {top}.");
         Assert.Equal(1, map.Player.Scale.Y, 0.001);
     }
 
     private static void AssertInView(Transform place) =>
-        Assert.True(new Rect(40, 160, 460, 680).Contains(GameDriver.OnScreen(place.Position)), $"{place.SceneObject} is out of view.");
+        Assert.True(
+            new Rect(40, 160, 460, 680).Contains(GameDriver.OnScreen(place.Position)), $"{place.SceneObject} is out of view.");
 
     private static void AssertInLevel(Game game)
     {
