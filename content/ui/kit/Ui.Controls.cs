@@ -46,7 +46,10 @@ public static partial class Ui
             caption.Sized(width - 1.4f * height, height).At(-0.3f * height, 1);
             back.AddIcon(Icons.ArrowDown, height * 0.55f).At(Anchor.Right, -height * 0.55f, 0);
             return back.Named("Dropdown").SceneObject.Add(
-                new Dropdown(caption, (list, option) => list.AddButton(option, Skins.BlueButton, width, height * 1.3f)));
+                new Dropdown(caption, (list, option) => list.AddButton(option, Skins.BlueButton, width, height * 1.3f))
+                {
+                    Backing = (Skins.Rounded, Palette.Navy),
+                });
         }
 
         public TextField AddTextField(string placeholder, float width, float height = 44)

@@ -6,6 +6,7 @@ namespace Tessaran.Engine;
 public sealed class Dropdown(Label caption, Func<UiRect, string, Button> addRow) : Widget, IOnPointerClick
 {
     private const int ListSortOrder = 30_000;
+    private const float ListMargin = 7;
 
     private readonly List<string> _options = [];
     private int _value;
@@ -14,6 +15,9 @@ public sealed class Dropdown(Label caption, Func<UiRect, string, Button> addRow)
     public event Action<int>? Changed;
 
     public IReadOnlyList<string> Options => _options;
+
+    /// <summary>Lies behind the open list, so that nothing shows between its rows.</summary>
+    public (Sprite Sprite, Color Color)? Backing { get; init; }
 
     /// <summary>The index of the chosen option.</summary>
     public int Value
@@ -54,7 +58,15 @@ public sealed class Dropdown(Label caption, Func<UiRect, string, Button> addRow)
 
         var size = Rect.Size;
         var roomBelow = Rect.ScreenRect.Y / Transform.Scale.Y;
-        var lift = Math.Max(0, _options.Count * size.Y - roomBelow);
+        var height = _options.Count * size.Y;
+        var lift = Math.Max(0, height + ListMargin - roomBelow);
+        if (Backing is var (sprite, color))
+        {
+            var backing = list.AddRect("Backing", size.X + 2 * ListMargin, height + 2 * ListMargin);
+            backing.AnchoredPosition = new Vector2(0, lift - (height + size.Y) / 2);
+            backing.SceneObject.Add(new Image(sprite) { Color = color });
+        }
+
         foreach (var (index, option) in _options.Index())
         {
             var row = addRow(list, option);
