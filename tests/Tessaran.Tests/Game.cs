@@ -9,8 +9,8 @@ public sealed partial class Game : GameDriver
 
     /// <summary>The application at its very start, on an empty save unless one is given.</summary>
     /// <param name="edit">Bends the content, again at every restart.</param>
-    public static Game Launch(Save? save = null, Action<GameContent>? edit = null, int seed = 0) =>
-        new(new TestLog(), (save ?? []).In(new RuntimeOptions { Seed = seed }), () =>
+    public static Game Launch(Save? save = null, Action<GameContent>? edit = null, int seed = 0, string? dataFolder = null) =>
+        new(new TestLog(), (save ?? []).In(new RuntimeOptions { Seed = seed, DataFolder = dataFolder ?? Path.GetTempPath() }), () =>
         {
             var content = new GameContent();
             edit?.Invoke(content);

@@ -37,18 +37,19 @@ public sealed class DormantAutoPlayer(AutoPlayerConfig config) : ISystemsProvide
             .Add(new CleanupStateSystem());
     }
 
-    /// <summary>The one tap that the automatic player has no step for.</summary>
+    /// <summary>On a fresh save play waits for a tap, which the automatic player has no step for.</summary>
     private sealed class TapToStart : IRunSystem
     {
         private readonly Filter<LevelSpawnedSignal> _spawned = null!;
         private readonly Filter<AutoPlayerBrain> _brain = null!;
+        private readonly Filter<GamePlayState> _gameplay = null!;
         private readonly World _world = null!;
         private bool _isDue;
 
-        // A frame after the level's arrival, in which the game is still putting up the screen that would be tapped.
+        // A frame after the level's arrival, by when the game has begun play if it is going to.
         public void Run()
         {
-            if (_isDue && _brain.Any) StateFactory.CreateState<GamePlayState>(_world);
+            if (_isDue && _brain.Any && _gameplay.IsEmpty) StateFactory.CreateState<GamePlayState>(_world);
             _isDue = _spawned.Any;
         }
     }

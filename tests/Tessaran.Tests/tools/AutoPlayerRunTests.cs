@@ -97,7 +97,7 @@ public sealed class AutoPlayerRunTests : IDisposable
         var game = Game.Launch(Save.Veteran(coins: coins), dataFolder: _folder.Path, edit: content =>
         {
             DormantAutoPlayer.Register(content, _config);
-            foreach (var kind in content.UnitStats.Stats)
+            foreach (var kind in content.UnitStats.CombatUnitStats)
             {
                 Bend(kind.Ally, playerWins);
                 Bend(kind.Enemy, !playerWins);

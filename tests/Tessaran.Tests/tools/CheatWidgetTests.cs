@@ -8,17 +8,14 @@ namespace Tessaran.Tests;
 /// <summary>Every widget of the console, worked by pointer and keyboard in the running game.</summary>
 public sealed class CheatWidgetTests : IDisposable
 {
-    private readonly Game _game = Game.InLevel(Save.Veteran(level: 2).WithBoard(BoardUnit.Robot(0, tile: 0)), DormantConsole.Register);
+    private readonly Game _game =
+        Game.InLevel(Save.Veteran(level: 2).WithBoard(BoardUnit.Robot(0, tile: 0)), DormantConsole.Register);
 
-    public CheatWidgetTests()
-    {
-        _game.Tap("Tap to start");
-        _game.Wait(1);
-        _game.OpenConsole();
-    }
+    public CheatWidgetTests() => _game.OpenConsole();
 
-    private int[] LiveCameras =>
-        [.. _game.All<VirtualCamera>().Select(entity => entity.Get<VirtualCamera>()).Where(camera => camera.Camera.Enabled).Select(camera => camera.id)];
+    private IEnumerable<VirtualCamera> Cameras => _game.All<VirtualCamera>().Select(entity => entity.Get<VirtualCamera>());
+
+    private IEnumerable<int> LiveCameras => Cameras.Where(camera => camera.Camera.Enabled).Select(camera => camera.id);
 
     public void Dispose() => _game.Dispose();
 
@@ -110,7 +107,7 @@ public sealed class CheatWidgetTests : IDisposable
     [Fact]
     public void Each_offset_slider_moves_one_axis_of_the_battle_camera_and_resets_to_the_shipped_value()
     {
-        var rig = _game.All<VirtualCamera>().Select(entity => entity.Get<VirtualCamera>()).Single(camera => camera.id == 1).Camera;
+        var rig = Cameras.Single(camera => camera.id == 1).Camera;
         var shipped = CameraRigs.AddTo(new SceneObject("Untouched")).Cameras[1].Camera.FollowOffset;
         Assert.Equal(shipped, rig.FollowOffset);
 

@@ -16,7 +16,7 @@ public sealed class ConsoleGestureTests
         Assert.Single(game.All<CheatConsole>());
         var console = ConsoleGroup.SceneObject.Tree().ToHashSet();
         Assert.DoesNotContain(new UiDrawList().OnScreen().ToArray(), item => console.Contains(item.Part.SceneObject));
-        Assert.True(CanTap("Tap to start"));
+        Assert.True(CanTap("Fight"));
         Assert.False(game.Any<AutoPlayerBrain>());
     }
 
@@ -26,12 +26,12 @@ public sealed class ConsoleGestureTests
         using var game = Game.InLevel(edit: DormantConsole.Register);
         game.OpenConsole();
         Assert.True(IsConsoleOpen);
-        Assert.False(CanTap("Tap to start"));
+        Assert.False(CanTap("Fight"));
 
         game.SlideCheat("Console opacity", 0);
         game.Tap("Close console");
         Assert.Equal(0, ConsoleGroup.Alpha);
-        Assert.True(CanTap("Tap to start"));
+        Assert.True(CanTap("Fight"));
 
         game.OpenConsole();
         Assert.Equal(0.25f, ConsoleGroup.Alpha, 3);
