@@ -4,6 +4,7 @@ namespace Modules.Tessaran.AutoPlayer.Systems;
 public sealed class CombatStateSystem : IRunSystem
 {
     private readonly Filter<AutoPlayerBrain, CombatStepTag> _ap = null!;
+    private readonly Filter<AutoPlayerBrain, DisableVisualTag> _diabaleViews = null!;
     private readonly Filter<MergeUnit, OnTile>.Without<DestroyTag, StoneUnitTag> _save = null!;
     private readonly World _world = null!;
     private readonly AutoPlayerConfig _autoPlayerConfig = null!;
@@ -13,6 +14,7 @@ public sealed class CombatStateSystem : IRunSystem
     {
         if (_ap.IsEmpty) return;
 
+        if (_diabaleViews.Any) DisableViews();
         _saveConfig.SaveUnits(_save);
         foreach (var brain in _ap)
         {
@@ -21,4 +23,7 @@ public sealed class CombatStateSystem : IRunSystem
             Time.Scale = _autoPlayerConfig.GameSpeedOnCombat;
         }
     }
+
+    // The models stay on even so: their attack clips release the blows.
+    private static void DisableViews() { }
 }
