@@ -14,7 +14,8 @@ internal sealed class CheatRow
     private const float SwitchWidth = 162, SwitchHeight = 50;
     private const float ListWidth = FullWidth - SwitchWidth - Margin;
 
-    private static readonly Sprite Track = new(96, 48, paint => paint.Fill(Stencil.Box(95, 47, 23), Color.White)) { Border = 23.5f };
+    private static readonly Sprite Track =
+        new(96, 48, paint => paint.Fill(Stencil.Box(95, 47, 23), Color.White)) { Border = 23.5f };
 
     private readonly UiRect _row;
 
@@ -55,8 +56,8 @@ internal sealed class CheatRow
         button.SinksOnPress = button.TintsOnPress = false;
 
         var knob = button.AddBox("Knob");
-        return (button, new ToggleLook(
-            button.Image, knob, Face(Skins.BlueRound, Icons.Tick), Face(Skins.GreyRound, Icons.Cross), Palette.Green, Palette.Navy));
+        var (on, off) = (Face(Skins.BlueRound, Icons.Tick), Face(Skins.GreyRound, Icons.Cross));
+        return (button, new ToggleLook(button.Image, knob, on, off, Palette.Green, Palette.Navy));
 
         SceneObject Face(Sprite skin, Sprite icon)
         {

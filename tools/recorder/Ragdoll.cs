@@ -28,7 +28,7 @@ public sealed class Ragdoll
 
     public bool Contains(Transform target) => _physicsObjects.Exists(body => body.Transform == target);
 
-    /// <summary>Throws the first body up and to a random side. A second push, on the last body, makes the figure tumble.</summary>
+    /// <summary>Throws the first body up and to a random side. A second push, on the last body, makes it tumble.</summary>
     public void ApplyForce(float force, Vector3 forward, Vector3 up, float upwardForce, float torque)
     {
         if (Length == 0) return;

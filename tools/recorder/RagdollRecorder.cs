@@ -1,4 +1,4 @@
-/// <summary>Space drops a ragdoll and samples its fall into curves; Space or Escape stops it and stands the figure up again.</summary>
+/// <summary>Space drops a ragdoll and samples its fall into curves; Space or Escape stands it up again.</summary>
 /// <param name="force">The sideways push. Without one the figure just collapses, whatever the other two pushes are.</param>
 public sealed class RagdollRecorder(RadgollHolder radgollHolder, float force = 0, float torque = 0, float upwardForce = 0)
     : SceneComponent, IOnFrame

@@ -3,7 +3,7 @@ using Modules.Tessaran.CheatConsole.Systems;
 
 namespace Tessaran.Playtest;
 
-/// <summary>The shipped console's provider, plus the systems that the shipped game leaves out so that nobody can open it.</summary>
+/// <summary>The shipped console's provider, plus the systems that open it and serve its widgets.</summary>
 public sealed class DormantConsole(CheatConsoleSystemsProvider shipped) : ISystemsProvider
 {
     public static void Register(GameContent content) => content.EditProviders += providers =>

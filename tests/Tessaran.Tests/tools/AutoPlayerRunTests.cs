@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tessaran.Tests;
 
-/// <summary>The automatic player in the real game. The armies' stats are bent so that no outcome hangs on the levels' tuning.</summary>
+/// <summary>The automatic player in the real game. Stats are bent so that no outcome hangs on the levels' tuning.</summary>
 public sealed class AutoPlayerRunTests : IDisposable
 {
     private readonly TempFolder _folder = new();
@@ -64,7 +64,8 @@ public sealed class AutoPlayerRunTests : IDisposable
         using var game = Play(playerWins: false);
 
         Assert.Equal(["Level 2", "Level 1"], BalanceTexts(game).Select(text => Regex.Match(text, @"Level \d").Value));
-        Assert.Equal(["Restart on <2> loop:", "", "\u00B7 [Level = 1] [Amount = 1]", ""], File.ReadAllLines(_folder["autobot_log.txt"]));
+        Assert.Equal(
+            ["Restart on <2> loop:", "", "\u00B7 [Level = 1] [Amount = 1]", ""], File.ReadAllLines(_folder["autobot_log.txt"]));
         Assert.False(Prefs.Has("qz_fenu_tobra_rate_shown"));
         Assert.Equal(5, Prefs.GetInt(MergeFieldWidth.Key));
     }

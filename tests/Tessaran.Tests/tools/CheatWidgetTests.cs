@@ -51,6 +51,19 @@ public sealed class CheatWidgetTests : IDisposable
         Assert.Equal(2, Prefs.GetInt(ProgressionInfo.CURRENT_LEVEL_SAVE_KEY));
     }
 
+    [Fact]
+    public void A_jump_from_the_map_takes_the_camera_along()
+    {
+        _game.ReturnToMap(level: 2);
+        _game.Wait(2);
+
+        _game.TypeCheat("Go to level", "7");
+        _game.PressCheat("Go to level");
+        _game.Wait(3);
+
+        Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Contains(_game.TileOnScreen(0)));
+    }
+
     [Theory]
     [InlineData(0, 3)]
     [InlineData(0.9f, 5)]
@@ -126,7 +139,8 @@ public sealed class CheatWidgetTests : IDisposable
     {
         _game.PressCheat("Orthographic");
         _game.ReloadLevel();
-        Assert.Equal((true, "Off"), (Camera.Main.IsOrthographic, Cheat<Button>("Orthographic").SceneObject.GetInTree<Label>()!.Text));
+        Assert.True(Camera.Main.IsOrthographic);
+        Assert.Equal("Off", Cheat<Button>("Orthographic").SceneObject.GetInTree<Label>()!.Text);
 
         _game.PressCheat("Orthographic");
         Assert.False(Camera.Main.IsOrthographic);

@@ -59,7 +59,8 @@ public sealed class RepositionUnitsStateSystem : StepSystem<RepositionUnitsStepT
         {
             var place = tile.Get<UnityView>().SceneTransform.Position + _tileConfig.UnitOffset + Lift * Vector3.Up;
             foreach (var unit in _units)
-                if (unit.Get<OnTile>().TileID == tile.Get<TileViewRef>().ID) unit.Get<UnityView>().SceneTransform.Position = place;
+                if (unit.Get<OnTile>().TileID == tile.Get<TileViewRef>().ID)
+                    unit.Get<UnityView>().SceneTransform.Position = place;
         }
     }
 

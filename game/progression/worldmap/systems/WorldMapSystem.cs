@@ -20,6 +20,7 @@ public sealed partial class WorldMapSystem : IRunSystem
     private readonly Filter<WorldMapLevelEnterSignal> _levelEnterSignal = null!;
     private readonly Filter<WorldMapInitializedTag> _initialized = null!;
     private readonly Filter<WorldMapFinishedTag> _finished = null!;
+    private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
     private readonly World _world = null!;
     private readonly WorldMapConfig _config = null!;
     private readonly LevelsCollection _levels = null!;
@@ -37,6 +38,8 @@ public sealed partial class WorldMapSystem : IRunSystem
 
     public void Run()
     {
+        // The console can start a level without the map's leave.
+        if (_state.IsEmpty && _levelSpawned.Any) _camera.GiveBack();
         if (_finished.Any || _state.IsEmpty) return;
 
         if (Hears(_loadedSignal)) OnLevelSpawned();
