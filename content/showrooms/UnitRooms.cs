@@ -14,7 +14,7 @@ internal static class UnitRooms
     private static readonly Vector3 OfferRoomPosition = new(-300, 0, -100);
 
     private static readonly Mesh Podium = Models.Mesh(b => b
-        .Lathe(Palette.Navy, default, [new(1.3f, -0.4f), new(1.42f, -0.34f), new(1.42f, -0.24f), new(1.2f, -0.2f)], sides: 32)
+        .Lathe(Palette.Orange, default, [new(1.3f, -0.4f), new(1.42f, -0.34f), new(1.42f, -0.24f), new(1.2f, -0.2f)], sides: 32)
         .Lathe(Palette.Gold, default, [new(1.24f, -0.22f), new(1.24f, -0.05f), new(1.17f, 0), new(1.05f, 0)], sides: 32)
         .Ring(Color.White, Palette.Sky, default, 0, 1.06f, sides: 32));
 
@@ -23,7 +23,7 @@ internal static class UnitRooms
     {
         var root = new SceneObject("Unit room");
         var room = new UnitRoom { Root = root, MainPreviewCamera = AddCamera(root, Showrooms.Pictures.NewUnit) };
-        room.MainPreviewCamera.FieldOfView = 25;
+        room.MainPreviewCamera.FieldOfView = 26;
         (room.Tier1, room.Tier1Camera) = AddTierStand(root, 1);
         (room.Tier2, room.Tier2Camera) = AddTierStand(root, 2);
         (room.Tier3, room.Tier3Camera) = AddTierStand(root, 3);
@@ -74,7 +74,7 @@ internal static class UnitRooms
     }
 
     private static SceneObject AddTurntable(SceneObject stand, string name) =>
-        stand.AddChild(name).Add(new Turntable(yaw: 200, degrees: 24, seconds: 6)).SceneObject;
+        stand.AddChild(name).Add(new Turntable(yaw: 190, degrees: 16, seconds: 6)).SceneObject;
 
     private static Animator AddFigure(SceneObject parent, FigureKind kind, int tier)
     {

@@ -8,10 +8,12 @@ internal static class NewBiomeDialog
     // It belongs to the play screen, yet must cover the merge buttons on the layer above.
     private const int SortOrder = 1;
 
+    private static readonly Color Backdrop = Color.Hex(0x1D4FB8), Glow = Color.Hex(0x4FDBFF);
+
     public static void AddNewBiomeDialog(this UiRect screen)
     {
         var root = screen.AddBox("New biome").Stretched().With(new Canvas { SortOrder = SortOrder });
-        var stage = new RevealStage(root, "NEW BIOME!", Skins.PurpleRibbon, Palette.Blue, Showrooms.Pictures.NewBiome);
+        var stage = new RevealStage(root, "NEW BIOME!", Skins.OrangeRibbon, Backdrop, Glow, Showrooms.Pictures.NewBiome);
         stage.Backlight.With(new Spinning());
         stage.Name.At(0, -90);
         screen.SceneObject.Add(new NewBiomePanelView

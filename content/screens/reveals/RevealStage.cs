@@ -6,12 +6,13 @@ internal sealed class RevealStage
     private const float CardPitch = 136;
     private const float StripHeight = -232;
 
-    public RevealStage(UiRect parent, string title, Sprite ribbon, Color rays, RenderTarget picture)
+    public RevealStage(UiRect parent, string title, Sprite ribbon, Color backdrop, Color glow, RenderTarget picture)
     {
-        parent.AddDimmer(0.9f);
+        parent.AddDimmer().Tinted(backdrop);
         Frame = parent.AddSafeFrame();
-        Frame.AddIcon(Skins.Glow, 760).Tinted(rays.WithAlpha(0.55f)).At(0, 150);
-        Backlight = Frame.AddIcon(Skins.Rays, 660).Tinted(rays.Lighter(0.4f).WithAlpha(0.75f)).At(0, 150);
+        Frame.AddIcon(Skins.Glow, 1100).Tinted(glow).At(0, 150);
+        Backlight = Frame.AddIcon(Skins.Rays, 760).Tinted(Palette.Cream.WithAlpha(0.7f)).At(0, 150);
+        Confetti = Frame.AddConfetti().At(0, 60);
         Picture = Frame.AddPicture(picture.Width, picture.Height).At(0, 150).With(new PoppingIn(0.5f));
         Picture.Texture = picture;
         Frame.AddRibbon(title, ribbon, 470, 104).Banner.At(0, 392).With(new PoppingIn(0.4f));
@@ -21,7 +22,6 @@ internal sealed class RevealStage
         Back = Frame.AddRoundButton(Icons.ArrowLeft, Skins.BlueRound, 66).At(-235, StripHeight).Named("Back");
         Forward = Frame.AddRoundButton(Icons.ArrowRight, Skins.BlueRound, 66).At(235, StripHeight).Named("Forward");
         Nice = Frame.AddButton("Nice!", Skins.GreenButton, 260, 104).At(0, -394).With(new Pulsing(0.03f));
-        Confetti = Frame.AddConfetti().At(0, 60);
     }
 
     public UiRect Frame { get; }

@@ -9,6 +9,7 @@ namespace Tessaran.Playtest;
 public abstract class ScriptedPlayer(GameDriver game)
 {
     private const float ReactionSeconds = 0.25f;
+    private const int MostActions = 2400;
 
     private static readonly string[] WaysOn = ["Close ad", "Accept", "Resume", "Later", "Nice!", "No thanks"];
 
@@ -25,6 +26,16 @@ public abstract class ScriptedPlayer(GameDriver game)
         }
 
         game.Wait(Math.Max(ReactionSeconds, game.FrameTime));
+    }
+
+    /// <summary>Plays on until <paramref name="goal"/> holds, which is looked at between actions.</summary>
+    public void PlayUntil(Func<bool> goal, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(goal))] string what = "")
+    {
+        for (var actions = 0; !goal(); actions++)
+        {
+            if (actions == MostActions) throw new TimeoutException($"Played in vain for {what}");
+            Act();
+        }
     }
 
     /// <summary>Does one thing to the board; false when nothing is left to do before the fight.</summary>
