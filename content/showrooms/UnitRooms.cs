@@ -76,13 +76,9 @@ internal static class UnitRooms
     private static SceneObject AddTurntable(SceneObject stand, string name) =>
         stand.AddChild(name).Add(new Turntable(yaw: 190, degrees: 16, seconds: 6)).SceneObject;
 
-    private static Animator AddFigure(SceneObject parent, FigureKind kind, int tier)
-    {
-        var figure = Figures.AddModel(parent, kind, tier, CombatUnitSide.Ally, FigureSize / Math.Max(kind.Height, kind.Width));
-        figure.SetBool("Rise", true);
-        return figure;
-    }
+    private static Animator AddFigure(SceneObject parent, FigureKind kind, int tier) =>
+        Figures.AddModel(parent, kind, tier, CombatUnitSide.Ally, FigureSize / Math.Max(kind.Height, kind.Width));
 
     private static Camera AddCamera(SceneObject stand, RenderTarget target) =>
-        Showrooms.AddCamera(stand, target, focus: new Vector3(0, 1.05f, 0), distance: 6, pitch: 13, angle: 28);
+        Showrooms.AddCamera(stand, target, focus: new Vector3(0, 1.1f, 0), distance: 6, pitch: 13, angle: 30);
 }

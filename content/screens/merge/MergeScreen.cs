@@ -23,6 +23,8 @@ internal static class MergeScreen
         var fight = frame.AddButton(Skins.OrangeButton, 196, ButtonHeight).Named("Fight").At(Anchor.Bottom, 0, ButtonY);
         fight.AddIcon(Icons.Swords, 58).At(0, 38);
         fight.AddLabel("Fight!", 40, 160).At(0, -5);
+        var beckoning = fight.SceneObject.Add(new Pulsing());
+        screen.OnShow += () => beckoning.Enabled = ProgressionInfo.CurrentLevel == 0;
 
         var buyHint = frame.AddBox("Buy hint").At(Anchor.BottomLeft, 88, ButtonY).Hidden();
         buyHint.AddPill("Buy a unit!", null, 190, 48).Back.At(184, 104).With(new Pulsing());

@@ -13,7 +13,7 @@ internal static class BeforePlayScreen
 
         var foot = frame.AddBox("Foot", 540, 130).At(Anchor.Bottom, 0, 65);
         var start = foot.AddTouchArea().Named("Tap to start").With(new TTSButton());
-        start.AddLabel("Tap to start", 44).With(new Pulsing());
+        start.AddLabel("or tap here to start", 28);
 
         var hint = frame.AddFirstMergeHint();
         screen.OnShow += hint.OnOpen;

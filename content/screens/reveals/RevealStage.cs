@@ -13,7 +13,7 @@ internal sealed class RevealStage
         Frame.AddIcon(Skins.Glow, 1100).Tinted(glow).At(0, 150);
         Backlight = Frame.AddIcon(Skins.Rays, 760).Tinted(Palette.Cream.WithAlpha(0.7f)).At(0, 150);
         Confetti = Frame.AddConfetti().At(0, 60);
-        Picture = Frame.AddPicture(picture.Width, picture.Height).At(0, 150).With(new PoppingIn(0.5f));
+        Picture = Frame.AddPicture(picture.Width, picture.Height).At(0, 158).With(new PoppingIn(0.5f));
         Picture.Texture = picture;
         Frame.AddRibbon(title, ribbon, 470, 104).Banner.At(0, 392).With(new PoppingIn(0.4f));
         Name = Frame.AddTitle("", 56).At(0, -58).Named("Revealed name");

@@ -12,6 +12,8 @@ public sealed class Spinning(float secondsPerTurn = 18) : SceneComponent, IOnFra
 public sealed class Pulsing(float amount = 0.05f, float seconds = 1.1f) : SceneComponent, IOnFrame
 {
     public void OnFrame() => Transform.LocalScale = new Vector3(1 + amount * float.SinPi(2 * Time.RealNow / seconds));
+
+    protected override void OnDisable() => Transform.LocalScale = Vector3.One;
 }
 
 /// <summary>Springs its object up to full size whenever it is switched on.</summary>

@@ -79,7 +79,8 @@ public sealed class MergeScreenHintSystem : IRunSystem
 
     private void CountLevel()
     {
-        _awaitsScreen = true;
+        // On the first level the way on is the fight, and a finger on the offer of coins would lead a new player astray.
+        _awaitsScreen = ProgressionInfo.CurrentLevel > 0;
         if (ProgressionInfo.CurrentLevel <= 1) return;
 
         _levelsSinceUnit++;

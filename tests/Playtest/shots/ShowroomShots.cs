@@ -1,5 +1,4 @@
 using Modules.Tessaran.GameUnit.Systems;
-using static Tessaran.Playtest.BoardUnit;
 
 namespace Tessaran.Playtest;
 
@@ -21,7 +20,8 @@ internal static class ShowroomShots
         game.Wait(1.2f);
         studio.Snap("buy");
 
-        player.PlayUntil(() => GameDriver.CanTap("Strike hint"));
+        player.PlayUntil(game.Any<BattleStepTag>);
+        game.WaitUntil(() => GameDriver.CanTap("Strike hint"));
         game.Wait(0.5f);
         studio.Snap("strike");
 
@@ -33,22 +33,18 @@ internal static class ShowroomShots
     [Shot("new-unit")]
     private static void NewUnit(Studio studio)
     {
-        var save = Save.Veteran(3).Without(UnitUnlocks.FIRST_TIME_UNIT_OPEN);
-        using var game = Enter(studio, save.WithBoard(Robot(2, 0), Robot(2, 1)).WithOpenTiles(16));
-        game.Drag(1, 0);
-        game.Wait(0.6f);
-        studio.Snap();
-
-        var kinds = Enum.GetValues<CombatUnitType>();
-        studio.Strip("kinds", kinds.Length * UnitLevels.Tiers, columns: kinds.Length, stage: frame =>
+        foreach (var kind in Enum.GetValues<CombatUnitType>())
         {
-            var (kind, level) = (kinds[frame % kinds.Length], frame / kinds.Length * UnitLevels.PerTier);
-            if (kind == CombatUnitType.Robot && level < 6) return;
-
-            game.Tap("Nice!");
-            game.World.NewEntity(new PurhaceMergeUnitSignal((int)kind, level, frame + 1));
-            game.Wait(3);
-        });
+            var save = Save.Veteran(3).Without(UnitUnlocks.FIRST_TIME_UNIT_OPEN);
+            using var game = Enter(studio, save.WithBoard(new(kind, 2, 0), new(kind, 2, 1), new(kind, 5, 2), new(kind, 5, 3)));
+            foreach (var (tier, tile) in ((int, int)[])[(2, 0), (3, 2)])
+            {
+                game.Drag(tile + 1, tile);
+                game.Wait(1);
+                studio.Snap($"{kind}-{tier}".ToLowerInvariant());
+                game.Tap("Nice!");
+            }
+        }
     }
 
     [Shot("new-biome")]

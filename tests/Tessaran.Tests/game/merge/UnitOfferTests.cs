@@ -1,5 +1,4 @@
 using Modules.Tessaran.GameUnit.Systems;
-using Modules.Tessaran.GameUnit.ViewComponents;
 using static Tessaran.Playtest.BoardUnit;
 
 namespace Tessaran.Tests;
@@ -29,33 +28,17 @@ public class UnitOfferTests
     {
         var offer = new FilmedOffer();
         using var game = Game.InLevel(Save.Veteran(level).WithBoard(Solvi(0, 0), Starship(8, 1), Solvi(4, 2)), content =>
-        {
-            content.GetUnitRoom.GetUnitRoomPrefab = BuildRoom;
-            content.EditProviders = providers => providers.Insert(providers.FindIndex(other => other is TessaranProvider), offer);
-        });
+            content.EditProviders = providers => providers.Insert(providers.FindIndex(other => other is TessaranProvider), offer));
         var stands = game.All<GetUnitRoom>().First.Get<GetUnitRoom>().UnitsData;
         var shown = Assert.Single(stands, stand => stand.Camera.IsRunning);
         Assert.Equal((kind, rank), (shown.Type, shown.Animators.FindIndex(figure => figure.SceneObject.IsActive)));
+        Assert.Same(Showrooms.Pictures.OfferedUnit, shown.Camera.Target);
 
         game.World.NewEntity<GetUnitRewardedSignal>();
         game.Wait(0.1f);
 
         Assert.Equal(new BoardUnit(kind, rank, 3), game.Board[^1]);
-        Assert.Equal(1, shown[rank].SceneObject.Require<MeshRenderer>().Material.GetFloat("_SaturationValue"));
-    }
-
-    private static ViewElement BuildRoom()
-    {
-        var room = new SceneObject("Offer room");
-        room.Add(new GetUnitRoomView(new GetUnitRoom([.. Enum.GetValues<CombatUnitType>().Select(AddStand)])));
-        return room.Add(new ViewElement());
-
-        GetUnitData AddStand(CombatUnitType kind)
-        {
-            var stand = room.AddChild($"{kind}");
-            var figures = Enumerable.Range(0, 9).Select(_ => stand.AddModel("Figure", Models.Mesh(_ => { })).Add(new Animator()));
-            return new GetUnitData(kind, stand.AddChild("Camera").Add(new Camera()), [.. figures]);
-        }
+        Assert.All(shown[rank].SceneObject.AllInTree<MeshRenderer>(), limb => Assert.Equal(1, limb.Material.GetFloat("_SaturationValue")));
     }
 
     /// <summary>Takes the reward away from the game's own grant, as a game that used this offer would.</summary>
