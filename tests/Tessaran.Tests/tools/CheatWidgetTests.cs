@@ -90,7 +90,9 @@ public sealed class CheatWidgetTests : IDisposable
         _game.ChooseCheat("Only this kind", "Starship");
         _game.Tap("Close console");
         _game.Tap("Buy unit");
-        _game.Wait(1);
+
+        // Long enough for that tap not to count toward the next gesture.
+        _game.Wait(_game.Content.CheatConsole.ActivationEventDelay + 0.5f);
         Assert.Contains(_game.Board, unit => unit is { Type: CombatUnitType.Starship, Level: 8 });
 
         _game.OpenConsole();
