@@ -52,7 +52,7 @@ internal static class Lava
         Paving = Paving, Edging = Edging,
         Small = [Gems, Coals, Thorn],
         Large = [Spires, Spires, Columns, Columns, Vent, Pit, Pit],
-        Landmarks = [Volcano, Volcano, Skull],
+        Landmarks = [Volcano, Skull],
         Obstacle = new(1.3f, b => Crater(b, 1.3f, 1.2f)),
     };
 

@@ -93,10 +93,11 @@ internal static class Moon
 
     private static void Edging(MeshBuilder b, Dice dice)
     {
-        b.Patch(Masonry.Charcoal.Lighter(0.15f), new(-0.6f, -0.03f, 0), new(0.8f, Roadway.Stretch))
+        b.Patch(Steel.Darker(0.28f), new(-0.6f, -0.03f, 0), new(0.8f, Roadway.Stretch))
             .Box(Steel.Darker(0.35f), new(0.15f, 0, 0), new(0.7f, 0.3f, Roadway.Stretch));
         for (var z = -3.9f; z < 3.5f; z += 1)
-            b.Face(Amber, Vector3.Up, new(-0.95f, -0.01f, z), new(-0.95f, -0.01f, z + 0.45f), new(-0.2f, -0.01f, z + 0.85f), new(-0.2f, -0.01f, z + 0.4f));
+            b.Face(Color.Lerp(Amber, Steel, 0.35f), Vector3.Up,
+                new(-0.95f, -0.01f, z), new(-0.95f, -0.01f, z + 0.45f), new(-0.2f, -0.01f, z + 0.85f), new(-0.2f, -0.01f, z + 0.4f));
         foreach (var z in (float[])[-2, 2])
             b.Glowing(strip => strip.Patch(Neon, new(0.15f, 0.17f, z), new(0.24f, 2.6f)))
                 .Box(dice.Pick(Hull, Hull, Amber), new(0.15f, 0.15f, z + 1.65f), new(0.8f, 0.55f, 0.6f), bevel: 0.12f);

@@ -29,6 +29,10 @@ internal static class Swamp
 
     private static readonly Prop Caps = new(0.6f, b => b.Place(default, small => Fungus(small, Color.Hex(0xF08AD2)), scale: new(0.4f)));
 
+    private static readonly Prop Fern = new(0.7f, b => b
+        .Around(6, frond => frond.Spike(Reed, default, 0.24f, 1.1f, sides: 3, new(55, 0, 0)))
+        .Glowing(bud => bud.Sphere(Hazard, new(0, 0.45f, 0), 0.24f, 5, 3)));
+
     private static readonly Prop Drum = new(0.6f, b => b.Place(default, DrumShape, new(10, 0, 0)));
 
     private static readonly Prop Hut = new(2.2f, b => b
@@ -60,7 +64,7 @@ internal static class Swamp
         Ground = Moss, GroundPatch = Color.Hex(0x52966A), Road = Mud, Plaza = Color.Hex(0x8C9A88),
         Liquid = Slime, Bank = Color.Hex(0x3B5A55), Bridge = Plank, Stone = Color.Hex(0xB0B5A2),
         Paving = Paving, Edging = Edging,
-        Small = [Cattails, Cattails, Caps, Caps, Drum],
+        Small = [Cattails, Cattails, Caps, Fern, Fern, Drum],
         Large = [Mushroom, Mushroom, TealMushroom, DeadTree, Willow, Willow, Puddle],
         Landmarks = [Hut, Outfall, Frog],
         Obstacle = new(1.3f, b => b

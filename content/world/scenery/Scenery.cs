@@ -8,18 +8,30 @@ internal sealed class Scenery
     private const float Ahead = 7 * Roadway.Stretch;
     private const float Aside = 56;
 
+    private static readonly float[] Sides = [-1, 1];
+
     private readonly SceneObject _root = new("Scenery");
-    private readonly List<(Vector2 At, float Radius)> _sights = [];
+    private readonly List<(Vector2 At, float Radius)> _taken = [];
     private readonly Landscape _land;
     private readonly Dice _dice;
     private readonly float[] _streams;
     private readonly float _end;
     private readonly int _columns = MergeFieldWidth.StoredIndex + MergeFieldWidth.Narrowest;
+    private int _nextLandmark;
+    private Prop? _previous;
 
     private Scenery(Landscape land, LevelPlan plan, Dice dice)
     {
         (_land, _dice, _end) = (land, dice, plan.End + Ahead);
         _streams = [.. plan.Bridges.Select(z => (MathF.Floor(z / Roadway.Stretch) + 0.5f) * Roadway.Stretch)];
+        _nextLandmark = (int)dice.Between(0, land.Landmarks.Length);
+
+        // A gate's wings reach beyond the road.
+        _taken.AddRange(
+            from area in plan.Areas
+            from gate in area.Buildings.Where(building => building.IsGate)
+            from side in Sides
+            select (new Vector2(side * (Roadway.Width / 2 + 0.8f), area.ToWorld(gate.At).Z), 1.8f));
     }
 
     /// <summary>The nearest to the road's middle that a prop may reach.</summary>
@@ -29,7 +41,7 @@ internal sealed class Scenery
     {
         var scenery = new Scenery(land, plan, dice);
         scenery.LayRoad();
-        foreach (var side in (float[])[-1, 1]) scenery.Plant(side);
+        foreach (var side in Sides) scenery.Plant(side);
         return scenery._root;
     }
 
@@ -48,7 +60,7 @@ internal sealed class Scenery
     public static void LayStretch(SceneObject parent, Landscape land, float z, Dice dice)
     {
         parent.AddModel("Road", dice.Pick(land.Roadway.Roads), new(0, 0, z));
-        foreach (var side in (float[])[-1, 1])
+        foreach (var side in Sides)
         {
             var edge = parent.AddModel("Edge", dice.Pick(land.Roadway.Edges), new(side * Roadway.Width / 2, 0, z));
             edge.Transform.LocalRotation = Quaternion.Euler(0, 90 - side * 90, 0);
@@ -65,18 +77,14 @@ internal sealed class Scenery
     {
         for (var z = _dice.Between(18, 40); z < _end; z += _dice.Between(16, 30))
         {
-            var sight = _dice.Pick(_land.Landmarks);
+            var sight = _land.Landmarks[_nextLandmark++ % _land.Landmarks.Length];
             var at = new Vector2(side * (Roadside + sight.Radius * 0.9f), z);
-            if (TryPlace(sight, at, 1)) _sights.Add((at, sight.Radius));
+            if (TryPlace(sight, at, 1)) _taken.Add((at, sight.Radius));
         }
 
-        // The corners beside the sell pit, clear of the tiles behind them.
-        TryPlace(_dice.Pick(_land.Small), new(side * 4.3f, _dice.Between(3.6f, 4.4f)), 1);
-        TryPlace(_dice.Pick(_land.Small), new(side * 3.7f, _dice.Between(1.4f, 2)), 0.8f);
-
-        for (var z = Behind; z < _end; z += _dice.Between(1.9f, 3.3f))
+        for (var z = Behind; z < _end; z += _dice.Between(2.2f, 3.8f))
         {
-            var small = _dice.Pick(_land.Small);
+            var small = Next(_land.Small);
             TryPlace(small, new(side * (Roadside + small.Radius * 0.7f + _dice.Value * 0.3f), z), _dice.Between(0.8f, 1.15f));
         }
 
@@ -87,9 +95,12 @@ internal sealed class Scenery
             var at = new Vector2(side * (x + _dice.Within(step * 0.16f)), z + _dice.Within(step * 0.25f));
             var scale = _dice.Between(0.85f, 1.15f) * (0.5f + step * 0.11f);
             if (IsClearing(at) && _dice.Value < 0.85f) Clear(at, step);
-            else TryPlace(_dice.Pick(_land.Large), at, scale);
+            else TryPlace(Next(_land.Large), at, scale);
         }
     }
+
+    /// <summary>Never the same twice running, which the eye would take for a pattern.</summary>
+    private Prop Next(Prop[] props) => _previous = _dice.Pick<Prop>([.. props.Where(prop => prop != _previous)]);
 
     private bool IsClearing(Vector2 at) => MathF.Sin(at.X * 0.23f + _end) + MathF.Sin(at.Y * 0.21f + at.X * 0.1f + _end * 3) > 0.55f;
 
@@ -97,14 +108,14 @@ internal sealed class Scenery
     {
         var patch = _root.AddModel("Patch", _dice.Pick(_land.Roadway.Patches), new(at.X, 0, at.Y));
         patch.Transform.LocalScale = new Vector3(size * 0.75f, 1, size * 0.75f);
-        TryPlace(_dice.Pick(_land.Small), at, _dice.Between(1, 1.4f));
+        TryPlace(Next(_land.Small), at, _dice.Between(1, 1.4f));
     }
 
     private bool TryPlace(Prop prop, Vector2 at, float scale)
     {
         var radius = prop.Radius * scale;
         if (_streams.Any(z => Math.Abs(z - at.Y) < Crossings.StreamReach + radius * 0.5f)) return false;
-        if (_sights.Any(sight => Vector2.Distance(sight.At, at) < sight.Radius + radius * 0.8f)) return false;
+        if (_taken.Any(spot => Vector2.Distance(spot.At, at) < spot.Radius + radius * 0.8f)) return false;
 
         prop.Place(_root, new(at.X, Roadway.GroundLevel, at.Y), _dice.Within(prop.Turn), scale);
         return true;

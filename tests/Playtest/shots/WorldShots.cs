@@ -37,7 +37,7 @@ internal static class WorldShots
         foreach (var (name, level) in ((string, int)[])[("tower", 2), ("gate", 7), ("castle", 4)])
         {
             using var game = Enter(studio, Save.Veteran(level).WithBoard(Robot(4, 1), Solvi(2, 2), Jetpack(1, 0)));
-            game.Tap("Fight");
+            game.StartBattle();
             var building = game.All<Tower>().MaxBy(tower => GameDriver.PositionOf(tower).Z);
             game.WaitUntil(() => building.Get<Tower>().HP < building.Get<Tower>().DefaultHP, 90);
             studio.Strip(name, 8, frame =>
