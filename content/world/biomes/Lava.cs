@@ -3,8 +3,9 @@ namespace Tessaran.Content;
 /// <summary>A basalt road between channels of lava, under vents and black spires.</summary>
 internal static class Lava
 {
-    private static readonly Color Ash = Color.Hex(0x594357), Basalt = Color.Hex(0x8F8090), Magma = Color.Hex(0xFF7A1F);
-    private static readonly Color Ember = Color.Hex(0xFFD04A), Obsidian = Color.Hex(0x4A3F63), Cinder = Color.Hex(0x7C5A66);
+    private static readonly Color Ash = Color.Hex(0x63485A), Basalt = Color.Hex(0x8F8090), Magma = Color.Hex(0xFF7A1F);
+    private static readonly Color Ember = Color.Hex(0xFFD04A), Obsidian = Color.Hex(0x4A3F63), Cinder = Color.Hex(0x94686C);
+    private static readonly Color Scorched = Color.Hex(0x9E453A);
 
     private static readonly Prop Spires = new(1.3f, b => b
         .Spike(Cinder, default, 1.1f, 4, turn: new(3, 0, 4))
@@ -25,7 +26,13 @@ internal static class Lava
         .Sphere(Basalt.Lighter(0.3f), new(0.2f, 4.1f, 0.2f), 0.5f, 6, 3, faceted: true)
         .Sphere(Basalt.Lighter(0.45f), new(0.7f, 5, 0.5f), 0.7f, 6, 3, faceted: true));
 
-    private static readonly Prop Pit = new(1.9f, b => b.Molten(2).Rock(Obsidian, new(0.4f, 0, 0.2f), new(0.4f))) { IsFlat = true };
+    private static readonly Prop Pit = new(1.9f, b => b
+        .Pool(Scorched, Magma, 2)
+        .Glowing(bubbles => bubbles.Around(3, one => one.Dome(Ember, new(0.2f, 0.08f, 0.55f), new(0.2f), sides: 5, rings: 1)))
+        .Rock(Cinder, new(1.5f, 0, 0.7f), new(0.5f)))
+    { IsFlat = true };
+
+    private static readonly Prop Geode = new(1.1f, b => b.Glowing(gem => gem.Cluster(Color.Hex(0xFF8F45), 2.7f), 0.5f));
 
     private static readonly Prop Gems = new(0.55f, b => b.Glowing(gem => gem.Cluster(Color.Hex(0xFFA531), 1.4f), 0.5f));
 
@@ -47,18 +54,14 @@ internal static class Lava
 
     public static Landscape Landscape { get; } = new()
     {
-        Ground = Ash, GroundPatch = Color.Hex(0x684B5B), Road = Basalt.Darker(0.08f), Plaza = Color.Hex(0x887C90),
-        Liquid = Magma, Bank = Color.Hex(0x8E3F3A), Bridge = Color.Hex(0x8D8AA0), Stone = Color.Hex(0xB8A9B4),
+        Ground = Ash, GroundPatch = Color.Hex(0x74505C), Road = Basalt.Darker(0.08f), Plaza = Color.Hex(0x887C90),
+        Liquid = Magma, Bank = Scorched, Bridge = Color.Hex(0x8D8AA0), Stone = Color.Hex(0xB8A9B4),
         Paving = Paving, Edging = Edging,
         Small = [Gems, Coals, Thorn],
-        Large = [Spires, Spires, Columns, Columns, Vent, Pit, Pit],
+        Large = [Spires, Spires, Columns, Columns, Vent, Pit, Geode],
         Landmarks = [Volcano, Skull],
         Obstacle = new(1.3f, b => Crater(b, 1.3f, 1.2f)),
     };
-
-    private static MeshBuilder Molten(this MeshBuilder b, float radius) => b
-        .Pool(Color.Hex(0x8E3F3A), Magma, radius)
-        .Glowing(heart => heart.Blot(Ember, new(-0.2f, 0.1f, -0.1f), radius * 0.3f, new Dice("heart")));
 
     private static MeshBuilder Crater(MeshBuilder b, float radius, float height) => b
         .Lathe(Cinder, default, [new(radius, 0), new(radius * 0.6f, height * 0.5f), new(radius * 0.42f, height), new(radius * 0.3f, height * 0.94f)],

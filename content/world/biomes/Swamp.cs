@@ -7,7 +7,9 @@ internal static class Swamp
     private static readonly Color Bark = Color.Hex(0x64506B), Violet = Color.Hex(0xB565E0), Reed = Color.Hex(0x86B84E);
     private static readonly Color Stalk = Color.Hex(0xE6DDC4), Hazard = Color.Hex(0xF5C431), Plank = Color.Hex(0x94795A);
 
-    private static readonly Prop Mushroom = new(1.5f, b => Fungus(b, Violet)), TealMushroom = new(1.5f, b => Fungus(b, Color.Hex(0x3CC2B4)));
+    private static readonly Prop Mushroom = new(1.5f, b => Fungus(b, Violet));
+
+    private static readonly Prop TealMushroom = new(1.5f, b => Fungus(b, Color.Hex(0x3CC2B4)));
 
     private static readonly Prop DeadTree = new(1.1f, b => b
         .Lathe(Bark, default, [new(0.8f, 0), new(0.4f, 0.6f), new(0.3f, 2.2f), new(0, 4)], 5, faceted: true)

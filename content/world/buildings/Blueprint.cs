@@ -24,8 +24,8 @@ internal sealed record Blueprint(Vector3 Body, Vector3 HealthBar, BuildingPart[]
         return
         [
             new(new(2.8f, Deck, 2.8f), new(0, Deck + 3.6f, 0.6f), [tower]),
-            new(new(Roadway.Width + 1, Deck, 2.6f), new(0, Deck - 0.1f, -2), [gatehouse, .. palisade]),
-            new(new(Roadway.Width + 1, Deck, 2.6f), new(0, Deck - 0.1f, -2), [gatehouse, .. wall, .. turrets, .. spires, keep]),
+            new(new(Roadway.Width + 1, Deck, 2.6f), new(0, Deck + 3.3f, 0), [gatehouse, .. palisade]),
+            new(new(Roadway.Width + 1, Deck, 2.6f), new(0, Deck + 3.3f, 0), [gatehouse, .. wall, .. turrets, .. spires, keep]),
         ];
     }
 

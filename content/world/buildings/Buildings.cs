@@ -57,6 +57,6 @@ internal static class Buildings
     {
         var canvas = Canvas.InWorld("Health bar", position);
         building.AddChild(canvas.SceneObject);
-        building.Add(new CanvasElementView(canvas.Rect.AddBar(Palette.Red, width).Fill, canvas));
+        building.Add(new CanvasElementView(canvas.Rect.AddBar(Palette.Red, width, height: 34).Fill, canvas));
     }
 }

@@ -43,6 +43,7 @@ internal static class WorldShots
             studio.Strip(name, 8, frame =>
             {
                 if (frame == 1) game.WaitUntil(building.Has<DisableTag>, 60);
+                if (game.RoundIsOver) HideInterface();
                 game.Wait(frame < 6 ? 0.22f : 1.2f);
             });
         }

@@ -22,7 +22,7 @@ public class CampaignTests
             var area = Assert.Single(areas, area => area.UnitsInArea.Contains(enemy) || area.TowersInArea.Contains(enemy));
             Assert.InRange(place.X, border.Min.X, border.Max.X);
             Assert.InRange(place.Z, area.Distance, border.Max.Z);
-            Assert.DoesNotContain(onFoot, other => other != enemy && BodyOf(other).Intersects(body));
+            Assert.DoesNotContain(onFoot, other => other != enemy && BodyOf(other).Overlaps(body));
             foreach (var obstacle in Plans[level].Obstacles) Assert.True(Vector2.Distance(obstacle, new(place.X, place.Z)) > 2.5f);
         }
 
