@@ -46,8 +46,8 @@ public static class Level
         box.Add(new ViewElement());
 
         foreach (var group in plan.Groups)
-        foreach (var spot in group.Spots)
-            Stand(Enemies.Soldier(group.Kind, group.Level).SceneObject, spot);
+            foreach (var spot in group.Spots)
+                Stand(Enemies.Soldier(group.Kind, group.Level).SceneObject, spot);
         foreach (var building in plan.Buildings) Stand(Buildings.Build(building, landscape), building.At);
         if (plan.Boss is { } boss) Stand(Enemies.Boss(boss.Kind, boss.Level).SceneObject, boss.At);
         return area;

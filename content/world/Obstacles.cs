@@ -9,7 +9,8 @@ internal static class Obstacles
     {
         var obstacle = new SceneObject("Obstacle") { Transform = { LocalPosition = new Vector3(at.X, 0, at.Y) } };
         obstacle.Add(new NavObstacle { Size = new Vector3(Width) });
-        obstacle.Add(new ObstacleView(NavMeshTargetPointSystem.MovementTargetTag, obstacle.AddMarkerBox(new Vector3(Width, 4, Width))));
+        obstacle.Add(
+            new ObstacleView(NavMeshTargetPointSystem.MovementTargetTag, obstacle.AddMarkerBox(new Vector3(Width, 4, Width))));
         landscape.Obstacle.Place(obstacle, Vector3.Zero);
         return obstacle;
     }

@@ -42,8 +42,10 @@ internal static class Desert
     private static readonly Prop Pyramid = new(2.7f, b =>
     {
         for (var step = 0; step < 4; step++)
-            b.Box(Sandstone.Darker(step % 2 * 0.07f), new(0, 0.3f + step * 0.7f, 0), new(4.2f - step * 0.9f, 0.7f, 4.2f - step * 0.9f), taper: 0.92f);
-        b.Spike(Palette.Gold, new(0, 2.75f, 0), 0.8f, 0.9f, sides: 4).Box(Bark.Darker(0.4f), new(0, 0.4f, -1.9f), new(0.7f, 0.8f, 0.5f));
+            b.Box(Sandstone.Darker(step % 2 * 0.07f), new(0, 0.3f + step * 0.7f, 0),
+                new(4.2f - step * 0.9f, 0.7f, 4.2f - step * 0.9f), taper: 0.92f);
+        b.Spike(Palette.Gold, new(0, 2.75f, 0), 0.8f, 0.9f, sides: 4)
+            .Box(Bark.Darker(0.4f), new(0, 0.4f, -1.9f), new(0.7f, 0.8f, 0.5f));
     })
     { Turn = 30 };
 
@@ -52,9 +54,11 @@ internal static class Desert
         .Box(Bone, new(0, 1.5f, 0.6f), new(0.26f, 0.26f, 3))
         .Mirrored(side =>
         {
-            side.Spike(Bone, new(0.5f, 0.7f, -1.4f), 0.2f, 1, turn: new(0, 0, -50)).Box(Bark.Darker(0.4f), new(0.27f, 0.6f, -2.2f), new(0.26f));
+            side.Spike(Bone, new(0.5f, 0.7f, -1.4f), 0.2f, 1, turn: new(0, 0, -50))
+                .Box(Bark.Darker(0.4f), new(0.27f, 0.6f, -2.2f), new(0.26f));
             foreach (var z in (float[])[-0.4f, 0.4f, 1.2f])
-                side.Cylinder(Bone, new(0, 1.5f, z), new(0.9f, 1, z), 0.14f, sides: 4).Cone(Bone, new(0.9f, 1.05f, z), new(1, -0.2f, z), 0.15f, 4);
+                side.Cylinder(Bone, new(0, 1.5f, z), new(0.9f, 1, z), 0.14f, sides: 4)
+                    .Cone(Bone, new(0.9f, 1.05f, z), new(1, -0.2f, z), 0.15f, 4);
         }))
     { Turn = 35 };
 
@@ -64,9 +68,16 @@ internal static class Desert
 
     public static Landscape Landscape { get; } = new()
     {
-        Ground = Sand, GroundPatch = Color.Hex(0xEABB6C), Road = Paved, Plaza = Color.Hex(0xC7A47E),
-        Liquid = Water, Bank = Color.Hex(0xA9CB66), Bridge = Color.Hex(0xB9824F), Stone = Sandstone,
-        Paving = Paving, Edging = Edging,
+        Ground = Sand,
+        GroundPatch = Color.Hex(0xEABB6C),
+        Road = Paved,
+        Plaza = Color.Hex(0xC7A47E),
+        Liquid = Water,
+        Bank = Color.Hex(0xA9CB66),
+        Bridge = Color.Hex(0xB9824F),
+        Stone = Sandstone,
+        Paving = Paving,
+        Edging = Edging,
         Small = [Barrel, Barrel, Stones, Agave, Agave, Urn],
         Large = [Saguaro, Saguaro, Saguaro, Palm, Palm, Mesa, Dune],
         Landmarks = [Pyramid, Skeleton, Oasis],
@@ -91,15 +102,17 @@ internal static class Desert
     private static void Paving(MeshBuilder b, Dice dice)
     {
         for (var row = 0; row < 4; row++)
-        for (var column = 0; column < 4; column++)
-            if (dice.Value < 0.72f)
-                b.Slab(dice.Vary(Paved.Lighter(0.11f), 0.04f), new(column * 2.6f - 4.5f + row % 2 * 1.2f, -0.04f, row * 2 - 3), new(2.4f, 1.8f), 0.3f);
+            for (var column = 0; column < 4; column++)
+                if (dice.Value < 0.72f)
+                    b.Slab(dice.Vary(Paved.Lighter(0.11f), 0.04f), new(column * 2.6f - 4.5f + row % 2 * 1.2f, -0.04f, row * 2 - 3),
+                        new(2.4f, 1.8f), 0.3f);
     }
 
     private static void Edging(MeshBuilder b, Dice dice) => b
         .Verge(Sand, Color.Lerp(Sand, Paved, 0.5f), dice)
         .Strew(3, -0.9f, -0.3f, 0, dice, at => b.Rock(Clay, at, new(0.2f, 0.14f, 0.16f), sides: 3))
         .Strew(2, 0.3f, 0.4f, 0.1f, dice, at => b
-            .Box(dice.Vary(Sandstone, 0.06f), at, new(0.6f, dice.Between(0.4f, 0.9f), dice.Between(1, 1.7f)), 0.1f, turn: new(0, dice.Within(9), 0)))
+            .Box(dice.Vary(Sandstone, 0.06f), at, new(0.6f, dice.Between(0.4f, 0.9f), dice.Between(1, 1.7f)),
+                0.1f, turn: new(0, dice.Within(9), 0)))
         .Strew(2, -1, -0.3f, 0, dice, at => b.Tuft(Color.Hex(0xB7B24E), at, 0.55f, dice));
 }

@@ -54,9 +54,16 @@ internal static class Lava
 
     public static Landscape Landscape { get; } = new()
     {
-        Ground = Ash, GroundPatch = Color.Hex(0x74505C), Road = Basalt.Darker(0.08f), Plaza = Color.Hex(0x887C90),
-        Liquid = Magma, Bank = Scorched, Bridge = Color.Hex(0x8D8AA0), Stone = Color.Hex(0xB8A9B4),
-        Paving = Paving, Edging = Edging,
+        Ground = Ash,
+        GroundPatch = Color.Hex(0x74505C),
+        Road = Basalt.Darker(0.08f),
+        Plaza = Color.Hex(0x887C90),
+        Liquid = Magma,
+        Bank = Scorched,
+        Bridge = Color.Hex(0x8D8AA0),
+        Stone = Color.Hex(0xB8A9B4),
+        Paving = Paving,
+        Edging = Edging,
         Small = [Gems, Coals, Thorn],
         Large = [Spires, Spires, Columns, Columns, Vent, Pit, Geode],
         Landmarks = [Volcano, Skull],
@@ -64,7 +71,8 @@ internal static class Lava
     };
 
     private static MeshBuilder Crater(MeshBuilder b, float radius, float height) => b
-        .Lathe(Cinder, default, [new(radius, 0), new(radius * 0.6f, height * 0.5f), new(radius * 0.42f, height), new(radius * 0.3f, height * 0.94f)],
+        .Lathe(Cinder, default,
+            [new(radius, 0), new(radius * 0.6f, height * 0.5f), new(radius * 0.42f, height), new(radius * 0.3f, height * 0.94f)],
             7, faceted: true)
         .Glowing(mouth => mouth.Ring(Ember, Magma, new(0, height * 0.96f, 0), 0, radius * 0.36f, 7));
 
@@ -72,15 +80,16 @@ internal static class Lava
     {
         const float Across = 2.3f;
         for (var row = 0; row < 4; row++)
-        for (var column = 0; column < 5 + row % 2; column++)
-        {
-            var at = new Vector3((column - 2 - row % 2 * 0.5f) * Across, -0.035f, row * 2 - 3);
-            b.Face(dice.Vary(Basalt, 0.035f), Vector3.Up,
-                [.. Enumerable.Range(0, 6).Select(i => at + new Vector3(float.SinPi(i / 3f), 0, float.CosPi(i / 3f)) * 1.25f)]);
-        }
+            for (var column = 0; column < 5 + row % 2; column++)
+            {
+                var at = new Vector3((column - 2 - row % 2 * 0.5f) * Across, -0.035f, row * 2 - 3);
+                b.Face(dice.Vary(Basalt, 0.035f), Vector3.Up,
+                    [.. Enumerable.Range(0, 6).Select(i => at + new Vector3(float.SinPi(i / 3f), 0, float.CosPi(i / 3f)) * 1.25f)]);
+            }
 
         // Heat that shows only in the joints.
-        b.Glowing(heat => heat.Strew(2, -4, 4, 0, dice, at => heat.Ring(Magma, Basalt.Darker(0.08f), at with { Y = -0.05f, Z = at.Z / 2 }, 0, 2.2f, 6)));
+        b.Glowing(heat => heat.Strew(2, -4, 4, 0, dice,
+            at => heat.Ring(Magma, Basalt.Darker(0.08f), at with { Y = -0.05f, Z = at.Z / 2 }, 0, 2.2f, 6)));
     }
 
     private static void Edging(MeshBuilder b, Dice dice) => b

@@ -11,7 +11,8 @@ internal static class Meadow
 
     private static readonly Prop Poplar = new(1.1f, b => b
         .Stem(Wood, default, 0.28f, 0.2f, 1.2f)
-        .Lathe(Color.Hex(0x35A05A), default, [new(0.4f, 0.8f), new(1.1f, 1.7f), new(0.85f, 3.1f), new(0, 4.8f)], 6, faceted: true));
+        .Lathe(Color.Hex(0x35A05A), default, [new(0.4f, 0.8f), new(1.1f, 1.7f), new(0.85f, 3.1f), new(0, 4.8f)],
+            6, faceted: true));
 
     private static readonly Prop Bush = new(0.8f, b => b
         .Rock(Leaf, default, new(0.8f, 1, 0.8f), sides: 6)
@@ -58,9 +59,16 @@ internal static class Meadow
 
     public static Landscape Landscape { get; } = new()
     {
-        Ground = Grass, GroundPatch = Color.Hex(0x8DD55A), Road = Lane, Plaza = Color.Hex(0xA9B2A4),
-        Liquid = Water, Bank = Color.Hex(0xE6D29A), Bridge = Color.Hex(0xBC8A55), Stone = Color.Hex(0xD9D4CC),
-        Paving = Paving, Edging = Edging,
+        Ground = Grass,
+        GroundPatch = Color.Hex(0x8DD55A),
+        Road = Lane,
+        Plaza = Color.Hex(0xA9B2A4),
+        Liquid = Water,
+        Bank = Color.Hex(0xE6D29A),
+        Bridge = Color.Hex(0xBC8A55),
+        Stone = Color.Hex(0xD9D4CC),
+        Paving = Paving,
+        Edging = Edging,
         Small = [Bush, Bush, Boulder, Toadstool, Sunflowers],
         Large = [Oak, Oak, Oak, Birch, Birch, Poplar, Poplar, Cherry, Haystack],
         Landmarks = [Windmill, Cottage, Pond],

@@ -43,7 +43,8 @@ internal static class Moon
     private static readonly Prop Dish = new(1.9f, b => b
         .Lathe(Steel, default, [new(1, 0), new(0.8f, 0.5f), new(0.3f, 0.7f), new(0.25f, 2)], 6, faceted: true)
         .Place(new(0, 2, 0), bowl => bowl
-            .Lathe(Hull, default, [new(0, -0.2f), new(1.2f, 0.15f), new(1.8f, 0.7f), new(1.1f, 0.28f), new(0, 0.05f)], 10, faceted: true)
+            .Lathe(Hull, default, [new(0, -0.2f), new(1.2f, 0.15f), new(1.8f, 0.7f), new(1.1f, 0.28f), new(0, 0.05f)],
+                10, faceted: true)
             .Spike(Steel, default, 0.14f, 1.5f, sides: 4)
             .Glowing(lamp => lamp.Sphere(Amber, new(0, 1.45f, 0), 0.2f, 5, 3)), new(-35, 0, 0)))
     { Turn = 60 };
@@ -52,15 +53,23 @@ internal static class Moon
         .Lathe(Steel, default, [new(1.9f, 0), new(1.7f, 0.3f), new(0, 0.3f)], faceted: true)
         .Lathe(Hull, default, [new(0.5f, 0.5f), new(0.9f, 1.8f), new(0.9f, 3), new(0.7f, 3.9f)])
         .Lathe(Amber, default, [new(0.7f, 3.9f), new(0.4f, 4.6f), new(0, 5.1f)])
-        .Around(4, fin => fin.Extrude(Amber, default, [new(0.6f, 0.9f), new(1.5f, 0.3f), new(1.4f, 1.4f), new(0.8f, 2.2f)], 0.16f))
+        .Around(4,
+            fin => fin.Extrude(Amber, default, [new(0.6f, 0.9f), new(1.5f, 0.3f), new(1.4f, 1.4f), new(0.8f, 2.2f)], 0.16f))
         .Glowing(port => port.Cylinder(Neon, new(0, 2.9f, 0), new(0, 2.9f, -0.92f), 0.34f)))
     { Turn = 25 };
 
     public static Landscape Landscape { get; } = new()
     {
-        Ground = Dust, GroundPatch = Color.Hex(0x726FAB), Road = Steel.Darker(0.1f), Plaza = Color.Hex(0x7F89AC),
-        Liquid = Color.Hex(0x2FD3DC), Bank = Color.Hex(0x45437A), Bridge = Color.Hex(0x7886B0), Stone = Color.Hex(0xDADFF0),
-        Paving = Paving, Edging = Edging,
+        Ground = Dust,
+        GroundPatch = Color.Hex(0x726FAB),
+        Road = Steel.Darker(0.1f),
+        Plaza = Color.Hex(0x7F89AC),
+        Liquid = Color.Hex(0x2FD3DC),
+        Bank = Color.Hex(0x45437A),
+        Bridge = Color.Hex(0x7886B0),
+        Stone = Color.Hex(0xDADFF0),
+        Paving = Paving,
+        Edging = Edging,
         Small = [Shards, Shards, Crate, Beacon, Dent],
         Large = [Crater, Crater, Boulders, Boulders, Geode, SolarPanel, Habitat],
         Landmarks = [Rocket, Dish],
@@ -83,12 +92,14 @@ internal static class Moon
                 b.Slab(dice.Vary(Steel, 0.03f), new(x, -0.04f, z), new(3.15f, 3.85f), 0.35f);
                 if (x == 0 || dice.Value > 0.25f) continue;
 
-                for (var slit = -1; slit <= 1; slit++) b.Patch(Steel.Darker(0.15f), new(x, -0.02f, z + slit * 0.45f), new(1.6f, 0.2f));
+                for (var slit = -1; slit <= 1; slit++)
+                    b.Patch(Steel.Darker(0.15f), new(x, -0.02f, z + slit * 0.45f), new(1.6f, 0.2f));
             }
         }
 
         b.Mirrored(half => half.Face(
-            Steel.Lighter(0.22f), Vector3.Up, new(0, -0.01f, 0.2f), new(0, -0.01f, 0.9f), new(1.2f, -0.01f, -0.1f), new(1.2f, -0.01f, -0.8f)));
+            Steel.Lighter(0.22f), Vector3.Up, new(0, -0.01f, 0.2f), new(0, -0.01f, 0.9f),
+                new(1.2f, -0.01f, -0.1f), new(1.2f, -0.01f, -0.8f)));
     }
 
     private static void Edging(MeshBuilder b, Dice dice)
@@ -97,7 +108,8 @@ internal static class Moon
             .Box(Steel.Darker(0.35f), new(0.15f, 0, 0), new(0.7f, 0.3f, Roadway.Stretch));
         for (var z = -3.9f; z < 3.5f; z += 1)
             b.Face(Color.Lerp(Amber, Steel, 0.35f), Vector3.Up,
-                new(-0.95f, -0.01f, z), new(-0.95f, -0.01f, z + 0.45f), new(-0.2f, -0.01f, z + 0.85f), new(-0.2f, -0.01f, z + 0.4f));
+                new(-0.95f, -0.01f, z), new(-0.95f, -0.01f, z + 0.45f), new(-0.2f, -0.01f, z + 0.85f),
+                    new(-0.2f, -0.01f, z + 0.4f));
         foreach (var z in (float[])[-2, 2])
             b.Glowing(strip => strip.Patch(Neon, new(0.15f, 0.17f, z), new(0.24f, 2.6f)))
                 .Box(dice.Pick(Hull, Hull, Amber), new(0.15f, 0.15f, z + 1.65f), new(0.8f, 0.55f, 0.6f), bevel: 0.12f);

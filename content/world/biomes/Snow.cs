@@ -13,7 +13,8 @@ internal static class Snow
         .Spike(Needles, new(0, 0.1f, 0), 0.7f, 1.2f, sides: 6).Spike(Color.White, new(0, 0.75f, 0), 0.42f, 0.8f, sides: 6));
 
     private static readonly Prop Crag = new(1.6f, b => b
-        .Rock(Slate, default, new(1.6f, 1.9f, 1.4f), sides: 6).Rock(Color.White, new(-0.15f, 1.3f, 0), new(1.25f, 0.8f, 1.1f), sides: 6));
+        .Rock(Slate, default, new(1.6f, 1.9f, 1.4f), sides: 6)
+        .Rock(Color.White, new(-0.15f, 1.3f, 0), new(1.25f, 0.8f, 1.1f), sides: 6));
 
     private static readonly Prop Glacier = new(1.2f, b => b.Glowing(ice => ice.Cluster(Ice, 3.2f), 0.3f));
 
@@ -43,13 +44,21 @@ internal static class Snow
 
     public static Landscape Landscape { get; } = new()
     {
-        Ground = Powder, GroundPatch = Color.Hex(0xD7E8FC), Road = Track, Plaza = Color.Hex(0x8F9FBF),
-        Liquid = Color.Hex(0x55BFEE), Bank = Color.Hex(0xC3E6FA), Bridge = Color.Hex(0xA98868), Stone = Color.Hex(0xC4CEE6),
-        Paving = Paving, Edging = Edging,
+        Ground = Powder,
+        GroundPatch = Color.Hex(0xD7E8FC),
+        Road = Track,
+        Plaza = Color.Hex(0x8F9FBF),
+        Liquid = Color.Hex(0x55BFEE),
+        Bank = Color.Hex(0xC3E6FA),
+        Bridge = Color.Hex(0xA98868),
+        Stone = Color.Hex(0xC4CEE6),
+        Paving = Paving,
+        Edging = Edging,
         Small = [Sapling, Sapling, Icicles, Stones],
         Large = [Fir, Fir, Fir, Spruce, Spruce, Crag, Glacier],
         Landmarks = [Snowman, Igloo, Cabin],
-        Obstacle = new(1.3f, b => b.Rock(Color.White, default, new(1.25f, 0.4f, 1.25f), sides: 7).Glowing(ice => ice.Cluster(Ice, 2.3f), 0.3f)),
+        Obstacle = new(1.3f, b => b.Rock(Color.White, default, new(1.25f, 0.4f, 1.25f), sides: 7)
+            .Glowing(ice => ice.Cluster(Ice, 2.3f), 0.3f)),
     };
 
     private static Prop FirOf(Color needles) => new(1.4f, b =>
@@ -63,7 +72,8 @@ internal static class Snow
     private static void SnowmanShape(MeshBuilder b) => b
         .Sphere(Color.White, new(0, 0.75f, 0), 0.95f).Sphere(Color.White, new(0, 2, 0), 0.65f)
         .Cylinder(Palette.Green, new(0, 1.45f, 0), new(0, 1.68f, 0), 0.62f)
-        .Lathe(Palette.Ink, new(0, 2.5f, 0.1f), [new(0.62f, 0), new(0.38f, 0.06f), new(0.42f, 0.6f), new(0, 0.6f)], turn: new(15, 0, 0))
+        .Lathe(Palette.Ink, new(0, 2.5f, 0.1f), [new(0.62f, 0), new(0.38f, 0.06f), new(0.42f, 0.6f), new(0, 0.6f)],
+            turn: new(15, 0, 0))
         .Cone(Carrot, new(0, 2.05f, -0.55f), new(0, 2.1f, -1.2f), 0.14f, 4)
         .Mirrored(side => side
             .Box(Palette.Ink, new(0.22f, 2.27f, -0.5f), new(0.13f))

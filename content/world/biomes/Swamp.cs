@@ -29,7 +29,8 @@ internal static class Swamp
         .Spike(Reed, default, 0.1f, 1.7f, sides: 3).Spike(Reed, default, 0.14f, 0.9f, sides: 3, new(25, 50, 0))
         .Box(Color.Hex(0x9C5F3A), new(0, 1.2f, 0), new(0.17f, 0.45f, 0.17f)), new(12, 0, 0))));
 
-    private static readonly Prop Caps = new(0.6f, b => b.Place(default, small => Fungus(small, Color.Hex(0xF08AD2)), scale: new(0.4f)));
+    private static readonly Prop Caps =
+        new(0.6f, b => b.Place(default, small => Fungus(small, Color.Hex(0xF08AD2)), scale: new(0.4f)));
 
     private static readonly Prop Fern = new(0.7f, b => b
         .Around(6, frond => frond.Spike(Reed, default, 0.24f, 1.1f, sides: 3, new(55, 0, 0)))
@@ -41,7 +42,8 @@ internal static class Swamp
         .Around(4, stilt => stilt.Stem(Bark, new(1.1f, 0, 1.1f), 0.16f, 0.16f, 1.1f, sides: 4))
         .Box(Plank, new(0, 1.1f, 0), new(3, 0.2f, 3))
         .Box(Plank.Darker(0.2f), new(0, 1.9f, 0.1f), new(2.1f, 1.5f, 2.1f), taper: 1.1f)
-        .Lathe(Violet.Darker(0.25f), new(0, 2.6f, 0.1f), [new(1.9f, 0), new(0.7f, 0.9f), new(0, 2.4f)], 6, faceted: true, new(6, 0, 6))
+        .Lathe(Violet.Darker(0.25f), new(0, 2.6f, 0.1f), [new(1.9f, 0), new(0.7f, 0.9f), new(0, 2.4f)],
+            6, faceted: true, new(6, 0, 6))
         .Glowing(door => door.Box(Slime, new(0, 1.7f, -1), new(0.7f, 1, 0.15f))))
     { Turn = 30 };
 
@@ -63,9 +65,16 @@ internal static class Swamp
 
     public static Landscape Landscape { get; } = new()
     {
-        Ground = Moss, GroundPatch = Color.Hex(0x52966A), Road = Mud, Plaza = Color.Hex(0x8C9A88),
-        Liquid = Slime, Bank = Color.Hex(0x3B5A55), Bridge = Plank, Stone = Color.Hex(0xB0B5A2),
-        Paving = Paving, Edging = Edging,
+        Ground = Moss,
+        GroundPatch = Color.Hex(0x52966A),
+        Road = Mud,
+        Plaza = Color.Hex(0x8C9A88),
+        Liquid = Slime,
+        Bank = Color.Hex(0x3B5A55),
+        Bridge = Plank,
+        Stone = Color.Hex(0xB0B5A2),
+        Paving = Paving,
+        Edging = Edging,
         Small = [Cattails, Cattails, Caps, Fern, Fern, Drum],
         Large = [Mushroom, Mushroom, TealMushroom, DeadTree, Willow, Willow, Puddle],
         Landmarks = [Hut, Outfall, Frog],
@@ -83,7 +92,8 @@ internal static class Swamp
 
     private static MeshBuilder Bubbling(MeshBuilder b, float radius) => b
         .Pool(Moss.Darker(0.25f), Slime, radius)
-        .Dome(Slime.Lighter(0.45f), new(0.5f, 0.08f, -0.3f), new(0.3f), 6).Dome(Slime.Lighter(0.45f), new(-0.5f, 0.08f, 0.2f), new(0.18f), 5);
+        .Dome(Slime.Lighter(0.45f), new(0.5f, 0.08f, -0.3f), new(0.3f), 6)
+        .Dome(Slime.Lighter(0.45f), new(-0.5f, 0.08f, 0.2f), new(0.18f), 5);
 
     private static void DrumShape(MeshBuilder b) => b
         .Stem(Hazard, new(0, -0.1f, 0), 0.48f, 0.48f, 1.2f, sides: 7)
@@ -99,7 +109,8 @@ internal static class Swamp
     private static void Edging(MeshBuilder b, Dice dice) => b
         .Verge(Moss, Color.Hex(0x7FAE55), dice)
         .Strew(1, 0.2f, 0.4f, 0.15f, dice, at => b
-            .Cylinder(Plank.Darker(0.15f), at - new Vector3(dice.Within(0.2f), 0, 1.3f), at + new Vector3(0, 0, 1.3f), 0.28f, sides: 6))
+            .Cylinder(Plank.Darker(0.15f), at - new Vector3(dice.Within(0.2f), 0, 1.3f),
+                at + new Vector3(0, 0, 1.3f), 0.28f, sides: 6))
         .Strew(3, -1.1f, -0.1f, 0, dice, at => b.Tuft(Reed, at, 0.65f, dice))
         .Strew(2, -0.6f, -0.2f, 0, dice, at => b.Glowing(drip => drip.Blot(Slime, at, dice.Between(0.3f, 0.6f), dice)));
 }

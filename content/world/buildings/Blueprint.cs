@@ -1,6 +1,8 @@
 namespace Tessaran.Content;
 
-/// <summary>A piece of a building that breaks as one. It stands on <paramref name="At"/> and fills about <paramref name="Size"/>.</summary>
+/// <summary>
+/// A piece of a building that breaks as one. It stands on <paramref name="At"/> and fills about <paramref name="Size"/>.
+/// </summary>
 internal sealed record BuildingPart(Mesh Mesh, Vector3 At, Vector3 Size);
 
 /// <summary>The shape of one kind of building. The origin is the middle of the wall that the army attacks.</summary>
@@ -32,7 +34,8 @@ internal sealed record Blueprint(Vector3 Body, Vector3 HealthBar, BuildingPart[]
     /// <summary>Where that many defenders stand, spread evenly over the deck.</summary>
     public static IEnumerable<Vector3> Posts(BuildingKind kind, int count) =>
         Formations.Spots(Formation.Line, count, widest: kind switch { BuildingKind.Tower => 2, BuildingKind.Gate => 4, _ => 8 })
-            .Select(spot => new Vector3(spot.X * 1.25f, Deck, kind == BuildingKind.Tower && count > 2 ? spot.Y * 1.1f - 0.55f : 0));
+            .Select(
+                spot => new Vector3(spot.X * 1.25f, Deck, kind == BuildingKind.Tower && count > 2 ? spot.Y * 1.1f - 0.55f : 0));
 
     public static int RoomOn(BuildingKind kind) => kind == BuildingKind.Castle ? 8 : 4;
 

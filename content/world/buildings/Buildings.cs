@@ -6,7 +6,8 @@ internal static class Buildings
     /// <summary>Lets the defenders answer whoever can shoot at them from the road.</summary>
     private const float ReachFromAbove = 3;
 
-    private static readonly Vector3[] GarrisonOffsets = [.. new HexHelper(radius: 1, scale: 0.4f).GetSpiral(Vector3.Zero, steps: 2)];
+    private static readonly Vector3[] GarrisonOffsets =
+        [.. new HexHelper(radius: 1, scale: 0.4f).GetSpiral(Vector3.Zero, steps: 2)];
 
     public static SceneObject Build(BuildingPlan plan, Landscape landscape)
     {
@@ -16,7 +17,8 @@ internal static class Buildings
         var obstacle = building.Add(new NavObstacle { Size = blueprint.Body });
 
         SceneObject[] parts = [.. blueprint.Parts.Select(part => AddPart(building, part))];
-        SceneObject[] rubble = [.. blueprint.Parts.Select(part => building.AddChild(Rubble.Build(part, landscape.Stone, clears: !plan.IsGate)))];
+        SceneObject[] rubble =
+            [.. blueprint.Parts.Select(part => building.AddChild(Rubble.Build(part, landscape.Stone, clears: !plan.IsGate)))];
 
         var tower = new Tower
         {
@@ -45,7 +47,9 @@ internal static class Buildings
         return model;
     }
 
-    /// <summary>The garrison is spawned in a tight spiral around its points; taking that out gives every defender elbow room.</summary>
+    /// <summary>
+    /// The garrison is spawned in a tight spiral around its points; taking that out gives every defender elbow room.
+    /// </summary>
     private static Transform AddPost(SceneObject building, Vector3 post, int index) =>
         building.AddChild("Post", post - GarrisonOffsets[index]).Transform;
 

@@ -15,7 +15,8 @@ internal sealed class Masonry(Color stone)
     public void Watchtower(MeshBuilder b) => b
         .Lathe(Charcoal, default, [new(1.65f, -0.1f), new(1.6f, 0.4f), new(1.3f, 0.55f)], faceted: true)
         .Lathe(stone, default, [new(1.4f, 0.4f), new(1.2f, Deck - 0.7f)], faceted: true)
-        .Lathe(Red, default, [new(1.2f, Deck - 0.85f), new(1.7f, Deck - 0.45f), new(1.7f, Deck + 0.1f), new(1.4f, Deck + 0.1f)], faceted: true)
+        .Lathe(Red, default, [new(1.2f, Deck - 0.85f), new(1.7f, Deck - 0.45f), new(1.7f, Deck + 0.1f), new(1.4f, Deck + 0.1f)],
+            faceted: true)
         .Ring(_floor, _floor, new(0, Deck + 0.02f, 0), 0, 1.5f, sides: 8)
         .Around(8, rim => rim.Box(stone, new(0, Deck + 0.3f, 1.44f), new(0.62f, 0.45f, 0.34f)))
         .Extrude(Charcoal, new(0, 0.4f, -1.24f), Arch(0.45f, 1.3f), 0.2f)
@@ -33,7 +34,8 @@ internal sealed class Masonry(Color stone)
             .Place(new(2.3f, 2.6f, -1.38f), Banner)
             .Place(new(2.7f, Deck, 1.1f), Flag));
 
-    public void Wall(MeshBuilder b) => b.Place(default, body => Rampart(body, 2.4f, 2.2f, merlons: 2)).Place(new(0, 1.3f, -1.1f), Window);
+    public void Wall(MeshBuilder b) =>
+        b.Place(default, body => Rampart(body, 2.4f, 2.2f, merlons: 2)).Place(new(0, 1.3f, -1.1f), Window);
 
     public void Palisade(MeshBuilder b)
     {
@@ -49,9 +51,11 @@ internal sealed class Masonry(Color stone)
 
     public void Turret(MeshBuilder b, float radius, float height) => b
         .Lathe(Charcoal, default, [new(radius + 0.2f, -0.2f), new(radius + 0.15f, 0.5f), new(radius - 0.1f, 0.6f)], faceted: true)
-        .Lathe(stone, default, [new(radius, 0.4f), new(radius * 0.9f, height - 0.8f), new(radius * 1.1f, height - 0.5f), new(radius * 1.1f, height)],
+        .Lathe(stone, default,
+            [new(radius, 0.4f), new(radius * 0.9f, height - 0.8f), new(radius * 1.1f, height - 0.5f), new(radius * 1.1f, height)],
             faceted: true)
-        .Lathe(Red, new(0, height, 0), [new(radius * 1.3f, 0), new(radius * 0.55f, radius * 0.9f), new(0, radius * 2)], faceted: true)
+        .Lathe(Red, new(0, height, 0), [new(radius * 1.3f, 0), new(radius * 0.55f, radius * 0.9f), new(0, radius * 2)],
+            faceted: true)
         .Sphere(Palette.Gold, new(0, height + radius * 2, 0), 0.22f, 5, 3)
         .Place(new(0, height - 2.2f, -radius * 0.86f), Window);
 
@@ -73,14 +77,15 @@ internal sealed class Masonry(Color stone)
             .Box(Red, new(0, Deck - 0.25f, 0), new(width + 0.1f, 0.46f, depth + 0.3f))
             .Patch(_floor, new(0, Deck + 0.01f, 0), new(width - 0.1f, depth - 0.2f));
         foreach (var spot in Formations.Spots(Formation.Line, merlons, merlons))
-        foreach (var side in (float[])[-1, 1])
-            b.Box(stone, new(spot.X * width / merlons, Deck + 0.22f, side * depth / 2), new(0.62f, 0.5f, 0.36f));
+            foreach (var side in (float[])[-1, 1])
+                b.Box(stone, new(spot.X * width / merlons, Deck + 0.22f, side * depth / 2), new(0.62f, 0.5f, 0.36f));
     }
 
     private static Vector2[] Arch(float halfWidth, float height) =>
     [
         new(-halfWidth, 0), new(halfWidth, 0),
-        .. Enumerable.Range(0, 6).Select(i => new Vector2(float.CosPi(i / 5f) * halfWidth, height + (float.SinPi(i / 5f) - 1) * halfWidth * 0.7f)),
+        .. Enumerable.Range(0, 6)
+        .Select(i => new Vector2(float.CosPi(i / 5f) * halfWidth, height + (float.SinPi(i / 5f) - 1) * halfWidth * 0.7f)),
     ];
 
     private static void Window(MeshBuilder b) => b

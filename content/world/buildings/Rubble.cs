@@ -24,13 +24,14 @@ internal sealed class Rubble(RigidBody[] blocks, Transform heap, bool clears) : 
         var (columns, layers) = (Math.Max(2, (int)(part.Size.X / BlockPitch)), (int)MathF.Ceiling(part.Size.Y / BlockPitch));
         List<RigidBody> blocks = [];
         for (var layer = 0; layer < layers; layer++)
-        for (var column = 0; column < columns; column++)
-        foreach (var z in part.Size.Z > 2.5f && layer < 2 ? [-0.25f, 0.25f] : new[] { dice.Within(0.2f) })
-        {
-            var at = new Vector3((column + 0.5f) / columns - 0.5f, (layer + 0.6f) / layers, z) * part.Size;
-            var color = layer == layers - 1 && dice.Value < 0.6f ? Masonry.Red : dice.Vary(stone, 0.15f);
-            blocks.Add(AddBlock(rubble, at, new Vector3(dice.Between(0.9f, 1.3f), dice.Between(0.6f, 0.9f), dice.Between(0.7f, 1)), color));
-        }
+            for (var column = 0; column < columns; column++)
+                foreach (var z in part.Size.Z > 2.5f && layer < 2 ? [-0.25f, 0.25f] : new[] { dice.Within(0.2f) })
+                {
+                    var at = new Vector3((column + 0.5f) / columns - 0.5f, (layer + 0.6f) / layers, z) * part.Size;
+                    var color = layer == layers - 1 && dice.Value < 0.6f ? Masonry.Red : dice.Vary(stone, 0.15f);
+                    blocks.Add(AddBlock(rubble, at,
+                        new Vector3(dice.Between(0.9f, 1.3f), dice.Between(0.6f, 0.9f), dice.Between(0.7f, 1)), color));
+                }
 
         rubble.Add(new Rubble([.. blocks], heap, clears));
         return rubble;

@@ -21,5 +21,6 @@ public sealed class Campaign
     public Dictionary<string, LevelPlan> Plans { get; } = [];
 
     public Dictionary<string, Template<SceneObject>> Templates(GameContent content) =>
-        Plans.Keys.ToDictionary(address => address, Template<SceneObject> (address) => () => Level.Build(address, Plans[address], content));
+        Plans.Keys.ToDictionary(address => address,
+            Template<SceneObject> (address) => () => Level.Build(address, Plans[address], content));
 }

@@ -47,12 +47,14 @@ internal static class Formations
     private static IEnumerable<Vector2> Crescent(int count, int width)
     {
         var half = (width - 1) / 2f;
-        return Ranks(count, _ => width).Select(spot => spot with { Y = spot.Y * 1.15f + (half * half - spot.X * spot.X) / width });
+        return Ranks(count, _ => width)
+            .Select(spot => spot with { Y = spot.Y * 1.15f + (half * half - spot.X * spot.X) / width });
     }
 
     private static IEnumerable<Vector2> Ring(int count)
     {
         var radius = 0.5f / float.SinPi(1f / Math.Max(count, 2));
-        return Enumerable.Range(0, count).Select(i => new Vector2(float.SinPi(2f * i / count), 1 - float.CosPi(2f * i / count)) * radius);
+        return Enumerable.Range(0, count)
+            .Select(i => new Vector2(float.SinPi(2f * i / count), 1 - float.CosPi(2f * i / count)) * radius);
     }
 }

@@ -39,7 +39,8 @@ internal static class LevelLimits
     private static void Check(BuildingPlan building, AreaPlan area, bool isLastArea, string file, string field)
     {
         var posts = Blueprint.RoomOn(building.Kind);
-        ContentException.Require(building.Defenders <= posts, file, $"{field}.Defenders", building.Defenders, $"there is room for {posts}");
+        ContentException.Require(building.Defenders <= posts, file, $"{field}.Defenders",
+            building.Defenders, $"there is room for {posts}");
         if (!building.IsGate) return;
 
         ContentException.Require(

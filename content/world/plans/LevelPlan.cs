@@ -9,7 +9,9 @@ public sealed record LevelPlan(BiomeId Biome, [MinLength(1)] AreaPlan[] Areas)
     /// <summary>Where the army has to walk around something, as x and z.</summary>
     public Vector2[] Obstacles { get; init; } = [];
 
-    /// <summary>The z of every stream that the road crosses. They are scenery, and move to the middle of their stretch of road.</summary>
+    /// <summary>
+    /// The z of every stream that the road crosses. They are scenery, and move to the middle of their stretch of road.
+    /// </summary>
     public float[] Bridges { get; init; } = [];
 
     /// <summary>The z at which the walkable road ends.</summary>

@@ -35,7 +35,8 @@ internal static class Crossings
         {
             var (z, joint) = ((i + 0.5f) * Plank - Roadway.Stretch / 2, dice.Between(1, 3.8f) * (i % 2 * 2 - 1));
             foreach (var end in (float[])[-Side, Side])
-                b.Patch(dice.Vary(land.Bridge, 0.06f), new((joint + end) / 2, -0.02f, z), new(Math.Abs(end - joint) - 0.08f, Plank - 0.1f))
+                b.Patch(dice.Vary(land.Bridge, 0.06f), new((joint + end) / 2, -0.02f, z),
+                    new(Math.Abs(end - joint) - 0.08f, Plank - 0.1f))
                     .Blot(land.Bridge.Darker(0.3f), new(end * 0.88f, 0, z), 0.11f, dice, 5);
         }
 
@@ -46,8 +47,10 @@ internal static class Crossings
         {
             rail.Box(land.Bridge.Darker(0.2f), new(Side, 0, 0), new(0.5f, 0.35f, Roadway.Stretch));
             rail.Box(land.Bridge.Lighter(0.12f), new(Side, 0.85f, 0), new(0.28f, 0.22f, Roadway.Stretch - 0.6f));
-            foreach (var z in (float[])[-1.25f, 1.25f]) rail.Box(land.Bridge.Darker(0.12f), new(Side, 0.5f, z), new(0.38f, 1.2f, 0.38f));
-            foreach (var z in (float[])[-3.7f, 3.7f]) rail.Box(land.Stone, new(Side + 0.1f, 0.55f, z), new(0.8f, 1.5f, 0.8f), bevel: 0.15f);
+            foreach (var z in (float[])[-1.25f, 1.25f])
+                rail.Box(land.Bridge.Darker(0.12f), new(Side, 0.5f, z), new(0.38f, 1.2f, 0.38f));
+            foreach (var z in (float[])[-3.7f, 3.7f])
+                rail.Box(land.Stone, new(Side + 0.1f, 0.55f, z), new(0.8f, 1.5f, 0.8f), bevel: 0.15f);
         });
     }
 
@@ -58,7 +61,8 @@ internal static class Crossings
         Vector3 Shore(int bend, float side)
         {
             var x = StreamPiece * ((float)bend / Bends - 0.5f);
-            return new(x, Roadway.GroundLevel + lift, Wind(x) + side * (halfWidth + 0.2f * float.SinPi(6 * x / StreamPiece + side / 3)));
+            return new(x, Roadway.GroundLevel + lift,
+                Wind(x) + side * (halfWidth + 0.2f * float.SinPi(6 * x / StreamPiece + side / 3)));
         }
 
         for (var i = 0; i < Bends; i++) b.Face(color, Vector3.Up, Shore(i, -1), Shore(i + 1, -1), Shore(i + 1, 1), Shore(i, 1));

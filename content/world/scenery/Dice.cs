@@ -1,6 +1,8 @@
 namespace Tessaran.Content;
 
-/// <summary>Random numbers for scenery. They depend on the seed alone, and leave the game's <see cref="Chance"/> untouched.</summary>
+/// <summary>
+/// Random numbers for scenery. They depend on the seed alone, and leave the game's <see cref="Chance"/> untouched.
+/// </summary>
 public sealed class Dice(string seed)
 {
     private uint _state = seed.Aggregate(2166136261, (hash, letter) => (hash ^ letter) * 16777619);
@@ -27,5 +29,6 @@ public sealed class Dice(string seed)
     public Vector3 Yaw() => new(0, Value * 360, 0);
 
     /// <summary>The colour, a little lighter or darker.</summary>
-    public Color Vary(Color color, float amount) => Within(amount) is var shift && shift > 0 ? color.Lighter(shift) : color.Darker(-shift);
+    public Color Vary(Color color, float amount) =>
+        Within(amount) is var shift && shift > 0 ? color.Lighter(shift) : color.Darker(-shift);
 }

@@ -27,11 +27,14 @@ public static class Dioramas
         void Plant(Prop[] props, Vector2[] spots)
         {
             Prop[] kinds = [.. props.Distinct()];
-            foreach (var (i, spot) in spots.Index()) kinds[i % kinds.Length].Place(diorama, new(spot.X, 0, spot.Y), dice.Within(25), 0.9f);
+            foreach (var (i, spot) in spots.Index())
+                kinds[i % kinds.Length].Place(diorama, new(spot.X, 0, spot.Y), dice.Within(25), 0.9f);
         }
     }
 
     internal static void Island(MeshBuilder b, Landscape land) => b
-        .Lathe(land.Ground, default, [new(Radius, -0.7f), new(Radius, -0.2f), new(Radius - 0.3f, 0), new(0, 0)], 16, faceted: true)
-        .Lathe(land.Road.Darker(0.25f), default, [new(0, -4), new(Radius * 0.7f, -2.6f), new(Radius - 0.2f, -0.7f)], 16, faceted: true);
+        .Lathe(land.Ground, default, [new(Radius, -0.7f), new(Radius, -0.2f), new(Radius - 0.3f, 0), new(0, 0)],
+            16, faceted: true)
+        .Lathe(land.Road.Darker(0.25f), default, [new(0, -4), new(Radius * 0.7f, -2.6f), new(Radius - 0.2f, -0.7f)],
+            16, faceted: true);
 }

@@ -26,10 +26,12 @@ internal static class NaturalShapes
         /// <summary>A faceted boulder: 5 triangles a side.</summary>
         public MeshBuilder Rock(Color color, Vector3 position, Vector3 size, float yaw = 0, int sides = 5) =>
             b.Place(position, rock => rock.Lathe(
-                color, default, [new(0.9f, -0.15f), new(1, 0.4f), new(0.6f, 0.9f), new(0, 1)], sides, faceted: true), new(0, yaw, 7), size);
+                color, default, [new(0.9f, -0.15f), new(1, 0.4f), new(0.6f, 0.9f), new(0, 1)], sides, faceted: true),
+                    new(0, yaw, 7), size);
 
         /// <summary>A cone without an underside: 1 triangle a side.</summary>
-        public MeshBuilder Spike(Color color, Vector3 position, float radius, float height, int sides = 5, Vector3 turn = default) =>
+        public MeshBuilder Spike(Color color, Vector3 position, float radius, float height,
+            int sides = 5, Vector3 turn = default) =>
             b.Lathe(color, position, [new(radius, 0), new(0, height)], sides, faceted: true, turn);
 
         /// <summary>A tube without ends: 2 triangles a side.</summary>
@@ -37,7 +39,8 @@ internal static class NaturalShapes
             b.Lathe(color, position, [new(radius, 0), new(topRadius, height)], sides);
 
         public MeshBuilder Crystal(Color color, Vector3 position, float radius, float height, Vector3 turn = default) =>
-            b.Lathe(color, position, [new(radius * 0.7f, -0.2f), new(radius, height * 0.7f), new(0, height)], 5, faceted: true, turn);
+            b.Lathe(color, position, [new(radius * 0.7f, -0.2f), new(radius, height * 0.7f), new(0, height)],
+                5, faceted: true, turn);
 
         /// <summary>Three crystals that lean apart.</summary>
         public MeshBuilder Cluster(Color color, float height) => b
@@ -47,7 +50,8 @@ internal static class NaturalShapes
 
         /// <summary>Three blades of grass: 9 triangles.</summary>
         public MeshBuilder Tuft(Color color, Vector3 position, float height, Dice dice) => b.Place(position, tuft => tuft
-            .Around(3, blade => blade.Spike(color, new(0, 0, 0.08f), height * 0.22f, height, sides: 3, new(24, 0, 0))), dice.Yaw());
+            .Around(3, blade => blade.Spike(color, new(0, 0, 0.08f), height * 0.22f, height, sides: 3, new(24, 0, 0))),
+                dice.Yaw());
 
         /// <summary>A pool with a bright rim inside its bank.</summary>
         public MeshBuilder Pool(Color bank, Color liquid, float radius) => b
@@ -75,7 +79,9 @@ internal static class NaturalShapes
             return b;
         }
 
-        /// <summary>Models something at <paramref name="count"/> places, spread evenly along one stretch and at random across.</summary>
+        /// <summary>
+        /// Models something at <paramref name="count"/> places, spread evenly along one stretch and at random across.
+        /// </summary>
         public MeshBuilder Strew(int count, float fromX, float toX, float y, Dice dice, Action<Vector3> model)
         {
             for (var i = 0; i < count; i++)

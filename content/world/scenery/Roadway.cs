@@ -11,7 +11,9 @@ internal sealed class Roadway(Landscape land)
     /// <summary>The plaza under the board ends here, and the road begins.</summary>
     public const float PlazaEnd = 3 * Stretch;
 
-    /// <summary>The height of the road's bare surface. Its pattern lies between this and 0, under every shadow and marker.</summary>
+    /// <summary>
+    /// The height of the road's bare surface. Its pattern lies between this and 0, under every shadow and marker.
+    /// </summary>
     public const float RoadLevel = -0.06f;
 
     public const float GroundLevel = -0.16f;
@@ -29,7 +31,8 @@ internal sealed class Roadway(Landscape land)
 
     public Mesh[] Edges { get; } = Varied("edge", land.Edging);
 
-    public Mesh[] Patches { get; } = Varied("patch", (b, dice) => b.Blot(land.GroundPatch, new(0, GroundLevel + 0.02f, 0), 1, dice, 11));
+    public Mesh[] Patches { get; } =
+        Varied("patch", (b, dice) => b.Blot(land.GroundPatch, new(0, GroundLevel + 0.02f, 0), 1, dice, 11));
 
     public Mesh Bridge { get; } = Models.Mesh(b => Crossings.Bridge(b, land));
 

@@ -1,6 +1,8 @@
 namespace Tessaran.Content;
 
-/// <summary>Everything of a level that is only looked at: small objects on shared meshes, so that what is out of view costs nothing.</summary>
+/// <summary>
+/// Everything of a level that is only looked at: small objects on shared meshes, so that what is out of view costs nothing.
+/// </summary>
 internal sealed class Scenery
 {
     // What a wide window shows beyond the places that the army reaches.
@@ -70,7 +72,8 @@ internal sealed class Scenery
     private void LayCrossing(float z)
     {
         _root.AddModel("Bridge", _land.Roadway.Bridge, new(0, 0, z));
-        for (var piece = -3; piece <= 3; piece++) _root.AddModel("Stream", _land.Roadway.Stream, new(piece * Crossings.StreamPiece, 0, z));
+        for (var piece = -3; piece <= 3; piece++)
+            _root.AddModel("Stream", _land.Roadway.Stream, new(piece * Crossings.StreamPiece, 0, z));
     }
 
     private void Plant(float side)
@@ -90,19 +93,20 @@ internal sealed class Scenery
 
         // Thick along the road, where every window looks, and ever looser and larger away from it.
         for (var (x, step) = (Roadside + 2.2f, 3.6f); x < Aside; x += step, step += 0.55f)
-        for (var z = Behind + _dice.Value * step; z < _end; z += step)
-        {
-            var at = new Vector2(side * (x + _dice.Within(step * 0.16f)), z + _dice.Within(step * 0.25f));
-            var scale = _dice.Between(0.85f, 1.15f) * (0.5f + step * 0.11f);
-            if (IsClearing(at) && _dice.Value < 0.85f) Clear(at, step);
-            else TryPlace(Next(_land.Large), at, scale);
-        }
+            for (var z = Behind + _dice.Value * step; z < _end; z += step)
+            {
+                var at = new Vector2(side * (x + _dice.Within(step * 0.16f)), z + _dice.Within(step * 0.25f));
+                var scale = _dice.Between(0.85f, 1.15f) * (0.5f + step * 0.11f);
+                if (IsClearing(at) && _dice.Value < 0.85f) Clear(at, step);
+                else TryPlace(Next(_land.Large), at, scale);
+            }
     }
 
     /// <summary>Never the same twice running, which the eye would take for a pattern.</summary>
     private Prop Next(Prop[] props) => _previous = _dice.Pick<Prop>([.. props.Where(prop => prop != _previous)]);
 
-    private bool IsClearing(Vector2 at) => MathF.Sin(at.X * 0.23f + _end) + MathF.Sin(at.Y * 0.21f + at.X * 0.1f + _end * 3) > 0.55f;
+    private bool IsClearing(Vector2 at) =>
+        MathF.Sin(at.X * 0.23f + _end) + MathF.Sin(at.Y * 0.21f + at.X * 0.1f + _end * 3) > 0.55f;
 
     private void Clear(Vector2 at, float size)
     {

@@ -2,7 +2,9 @@ using static Tessaran.Playtest.BoardUnit;
 
 namespace Tessaran.Playtest;
 
-/// <summary>The levels: every biome from the game's own cameras, every layout from above, and the buildings as they fall.</summary>
+/// <summary>
+/// The levels: every biome from the game's own cameras, every layout from above, and the buildings as they fall.
+/// </summary>
 internal static class WorldShots
 {
     private static readonly BiomeId[] Biomes = Enum.GetValues<BiomeId>();
@@ -11,10 +13,12 @@ internal static class WorldShots
     private static void MergeStep(Studio studio) => EachLevel(studio, [0, 7, 11, 18, 22, 27], columns: 3, _ => { });
 
     [Shot("world-road")]
-    private static void Road(Studio studio) => EachLevel(studio, [2, 6, 10, 16, 21, 25], columns: 3, plan => Film(studio, plan.Areas[1].Front - 9));
+    private static void Road(Studio studio) =>
+        EachLevel(studio, [2, 6, 10, 16, 21, 25], columns: 3, plan => Film(studio, plan.Areas[1].Front - 9));
 
     [Shot("world-ends")]
-    private static void Ends(Studio studio) => EachLevel(studio, [4, 7, 14, 17, 24, 29], columns: 3, plan => Film(studio, plan.Areas[^1].Back - 8));
+    private static void Ends(Studio studio) =>
+        EachLevel(studio, [4, 7, 14, 17, 24, 29], columns: 3, plan => Film(studio, plan.Areas[^1].Back - 8));
 
     [Shot("world-layouts")]
     private static void Layouts(Studio studio) => EachLevel(studio, [.. Enumerable.Range(0, 30)], columns: 10, plan =>
@@ -27,7 +31,8 @@ internal static class WorldShots
     [Shot("world-dioramas")]
     private static void Islands(Studio studio)
     {
-        foreach (var (i, biome) in Biomes.Index()) Scenes.Add(Dioramas.Build(biome)).Transform.Position = new Vector3(i * 100, 0, 0);
+        foreach (var (i, biome) in Biomes.Index())
+            Scenes.Add(Dioramas.Build(biome)).Transform.Position = new Vector3(i * 100, 0, 0);
         studio.Strip("", Biomes.Length, i => studio.Aim(new(i * 100, 20, -26), new(i * 100, 0, 0), fieldOfView: 50), columns: 3);
     }
 

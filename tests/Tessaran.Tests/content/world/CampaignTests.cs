@@ -3,7 +3,8 @@ namespace Tessaran.Tests;
 public class CampaignTests
 {
     private static readonly GameContent Content = new();
-    private static readonly LevelPlan[] Plans = [.. Content.Campaign.List.Levels.Select(address => Content.Campaign.Plans[address])];
+    private static readonly LevelPlan[] Plans =
+        [.. Content.Campaign.List.Levels.Select(address => Content.Campaign.Plans[address])];
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(0, Plans.Length)];
 
@@ -23,13 +24,16 @@ public class CampaignTests
             Assert.InRange(place.X, border.Min.X, border.Max.X);
             Assert.InRange(place.Z, area.Distance, border.Max.Z);
             Assert.DoesNotContain(onFoot, other => other != enemy && BodyOf(other).Overlaps(body));
-            foreach (var obstacle in Plans[level].Obstacles) Assert.True(Vector2.Distance(obstacle, new(place.X, place.Z)) > 2.5f);
+            foreach (var obstacle in Plans[level].Obstacles)
+                Assert.True(Vector2.Distance(obstacle, new(place.X, place.Z)) > 2.5f);
         }
 
         static Bounds BodyOf(Entity enemy) => enemy.Get<UnityView>().SceneTransform.SceneObject.Require<BoxCollider>().Bounds;
     }
 
-    /// <summary>Melee alone has the hardest time: it must walk up to everything, around obstacles and to the foot of every wall.</summary>
+    /// <summary>
+    /// Melee alone has the hardest time: it must walk up to everything, around obstacles and to the foot of every wall.
+    /// </summary>
     [Theory, MemberData(nameof(Levels))]
     public void An_overwhelming_melee_army_reaches_every_enemy(int level)
     {
@@ -72,7 +76,8 @@ public class CampaignTests
         foreach (var (level, plan) in Plans.Index())
         {
             Assert.True(Content.LevelGold.Value(level) >= plan.Areas.Sum(area => area.EnemyCount));
-            Assert.All(plan.Areas.Zip(plan.Areas.Skip(1)), pair => Assert.InRange(pair.First.EnemyCount + pair.Second.EnemyCount, 2, 45));
+            Assert.All(plan.Areas.Zip(plan.Areas.Skip(1)),
+                pair => Assert.InRange(pair.First.EnemyCount + pair.Second.EnemyCount, 2, 45));
             Assert.InRange(plan.Areas.SelectMany(area => area.Groups).Count(group => met.Add(group.Kind)), 0, 1);
         }
 
