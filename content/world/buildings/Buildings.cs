@@ -18,7 +18,7 @@ internal static class Buildings
 
         SceneObject[] parts = [.. blueprint.Parts.Select(part => AddPart(building, part))];
         SceneObject[] rubble =
-            [.. blueprint.Parts.Select(part => building.AddChild(Rubble.Build(part, landscape.Stone, clears: !plan.IsGate)))];
+            [.. blueprint.Parts.Select(part => building.AddChild(Rubble.Build(part, landscape, clears: !plan.IsGate)))];
 
         var tower = new Tower
         {

@@ -6,9 +6,9 @@ internal sealed class Masonry(Color stone)
     /// <summary>The height at which defenders stand.</summary>
     public const float Deck = 3.2f;
 
-    public static readonly Color Red = Color.Hex(0xE8433F), Charcoal = Color.Hex(0x45445A);
+    public static readonly Color Red = Color.Hex(0xE8433F), Charcoal = Color.Hex(0x45445A), Timber = Color.Hex(0x8C5A38);
 
-    private static readonly Color Timber = Color.Hex(0x8C5A38), Lamp = Color.Hex(0xFFD866);
+    private static readonly Color Lamp = Color.Hex(0xFFD866);
 
     private readonly Color _floor = stone.Darker(0.22f);
 

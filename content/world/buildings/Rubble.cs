@@ -14,10 +14,11 @@ internal sealed class Rubble(RigidBody[] blocks, Transform heap, bool clears) : 
         .Around(5, side => side.Box(Color.White, new(0.08f, 0.15f, 0.36f), new(0.26f, 0.6f, 0.2f), turn: new(6, 15, 5))));
 
     /// <param name="clears">The heap sinks away before the building's object is removed.</param>
-    public static SceneObject Build(BuildingPart part, Color stone, bool clears)
+    public static SceneObject Build(BuildingPart part, Landscape landscape, bool clears)
     {
+        var material = part.Material ?? landscape.Stone;
         var rubble = new SceneObject("Rubble") { IsActive = false, Transform = { LocalPosition = part.At } };
-        var heap = rubble.AddModel("Heap", Heap, material: new Material { Color = stone }).Transform;
+        var heap = rubble.AddModel("Heap", Heap, material: new Material { Color = material }).Transform;
         heap.LocalScale = part.Size with { Y = 1 };
 
         var dice = new Dice($"rubble {part.At}");
@@ -28,7 +29,7 @@ internal sealed class Rubble(RigidBody[] blocks, Transform heap, bool clears) : 
                 foreach (var z in part.Size.Z > 2.5f && layer < 2 ? [-0.25f, 0.25f] : new[] { dice.Within(0.2f) })
                 {
                     var at = new Vector3((column + 0.5f) / columns - 0.5f, (layer + 0.6f) / layers, z) * part.Size;
-                    var color = layer == layers - 1 && dice.Value < 0.6f ? Masonry.Red : dice.Vary(stone, 0.15f);
+                    var color = layer == layers - 1 && dice.Value < 0.6f ? Masonry.Red : dice.Vary(material, 0.15f);
                     blocks.Add(AddBlock(rubble, at,
                         new Vector3(dice.Between(0.9f, 1.3f), dice.Between(0.6f, 0.9f), dice.Between(0.7f, 1)), color));
                 }
