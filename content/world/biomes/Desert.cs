@@ -104,7 +104,8 @@ internal static class Desert
         for (var row = 0; row < 4; row++)
             for (var column = 0; column < 4; column++)
                 if (dice.Value < 0.72f)
-                    b.Slab(dice.Vary(Paved.Lighter(0.11f), 0.04f), new(column * 2.6f - 4.5f + row % 2 * 1.2f, -0.04f, row * 2 - 3),
+                    b.Slab(dice.Vary(Paved.Lighter(0.11f), 0.04f),
+                        new(column * 2.6f - 4.5f + row % 2 * 1.2f, -0.04f, row * 2 - 3),
                         new(2.4f, 1.8f), 0.3f);
     }
 

@@ -84,7 +84,8 @@ internal static class Lava
             {
                 var at = new Vector3((column - 2 - row % 2 * 0.5f) * Across, -0.035f, row * 2 - 3);
                 b.Face(dice.Vary(Basalt, 0.035f), Vector3.Up,
-                    [.. Enumerable.Range(0, 6).Select(i => at + new Vector3(float.SinPi(i / 3f), 0, float.CosPi(i / 3f)) * 1.25f)]);
+                    [.. Enumerable.Range(0, 6)
+                        .Select(i => at + new Vector3(float.SinPi(i / 3f), 0, float.CosPi(i / 3f)) * 1.25f)]);
             }
 
         // Heat that shows only in the joints.
