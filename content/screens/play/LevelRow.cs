@@ -1,6 +1,6 @@
 namespace Tessaran.Content;
 
-/// <summary>The current biome's five levels, with the boss last. In battle only the level's number stays.</summary>
+/// <summary>The current biome's five levels, ending with its boss and its base. In battle only the level's number stays.</summary>
 internal static class LevelRow
 {
     private const int Levels = 5;
@@ -21,7 +21,8 @@ internal static class LevelRow
 
     private static LevelIconBlock AddIcon(UiRect row, int index)
     {
-        var isBoss = index == Levels - 1;
+        var emblem = index == Levels - 1 ? Icons.Castle : index == Levels - 2 ? Icons.Skull : null;
+        var isBoss = emblem is not null;
         var icon = row.AddBox($"Level {index + 1} of {Levels}").At((index - Levels / 2) * Spacing, -2);
         ProgressIconImageState Look(Sprite skin, float size) => new(icon.AddIcon(skin, size).SceneObject);
 
@@ -31,7 +32,7 @@ internal static class LevelRow
             Look(Skins.OrangeRound, 62),
             isBoss ? Look(Skins.PurpleRound, 54) : Look(Skins.GreyRound, 46),
         ];
-        if (isBoss) icon.AddIcon(Icons.Skull, 30).At(0, 5);
+        if (emblem is not null) icon.AddIcon(emblem, 30).At(0, 5);
         return icon.SceneObject.Add(new LevelIconBlock(isBoss, icon.AddLabel("", 21, 32).At(0, 5), looks));
     }
 }

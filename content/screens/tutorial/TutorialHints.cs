@@ -45,11 +45,13 @@ internal static class TutorialHints
             AddShadeAround(target);
             target.AddIcon(Crosshair, 128).With(new Pulsing(0.1f, 0.9f));
             target.AddHand().With(new Pulsing(-0.1f, 0.9f));
-            hint.AddLesson("Tap to strike!").At(0, -250);
+
+            // No ribbon here: it would be taken for a button, and the tap would waste the strike.
+            hint.AddTitle("Tap the enemy!", 54).At(0, -130).With(new PoppingIn());
             overlay.With(new TutorialReinforcements(hint.SceneObject, target));
         }
 
-        private Image AddLesson(string text) =>
+        private void AddLesson(string text) =>
             frame.AddRibbon(text, Skins.BlueRibbon, 440, 92).Banner.At(0, 120).With(new PoppingIn());
     }
 

@@ -1,4 +1,5 @@
 using Modules.Tessaran.GameUnit.Systems;
+using Modules.Tessaran.Tutorial.UI;
 
 namespace Tessaran.Playtest;
 
@@ -28,6 +29,19 @@ internal static class ShowroomShots
         game.Tap(GameDriver.FindElement("Strike target")!.ScreenRect.Center);
         game.Wait(0.4f);
         studio.Snap("struck");
+    }
+
+    /// <summary>No stone reaches the board in the shipped game, so the hint is shown by hand.</summary>
+    [Shot("tutorial-pit")]
+    private static void SellPitHint(Studio studio)
+    {
+        using var game = Enter(studio, Save.Veteran(3, coins: 50).WithOpenTiles(7));
+        var hint = game.All<TutorialSellDumpPanelView>().First.Get<TutorialSellDumpPanelView>().View;
+        hint.SetFingerPoints(0, GameDriver.PositionOf(game.All<SellPit>().First));
+        hint.SetFingerPoints(1, GameDriver.PositionOf(game.TileAt(6)));
+        hint.Show();
+        game.Wait(0.5f);
+        studio.Snap();
     }
 
     [Shot("new-unit")]

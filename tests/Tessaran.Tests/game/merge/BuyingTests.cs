@@ -126,7 +126,7 @@ public class BuyingTests
         using var game = Game.InLevel(Save.Veteran(level: 7));
         var icons = Game.FindElement("Level row")!.SceneObject.AllInTree<LevelIconBlock>();
 
-        Assert.Equal(["6", "7", "8", "9", ""], icons.Select(icon => icon.LevelNumber.Text));
+        Assert.Equal(["6", "7", "8", "", ""], icons.Select(icon => icon.LevelNumber.Text));
         Assert.Equal([0, 0, 1, 2, 2], icons.Select(icon => icon.SceneObject.Children.TakeWhile(look => !look.IsActive).Count()));
 
         game.Tap("Fight");
