@@ -25,16 +25,15 @@ public static class BiomePictures
         .Fill(Polygon((-22, 16), (10, -18), (-12, -18)), Color.Hex(0xC9803C))
         .Fill(Circle(90).At(-30, -103), Color.Hex(0xFBDA8C))
         .Fill(Circle(80).At(38, -104), Color.Hex(0xEFBE66))
-        .Shaded(Stroke(11, (22, -33), (22, 12)) + Stroke(7, (22, -14), (9, -12), (9, 1)) + Stroke(7, (22, -20), (35, -18), (35, -5)),
-            0x62C454, 0x35914A)
+        .Shaded(Stroke(11, (22, -33), (22, 12)) + Stroke(7, (22, -14), (9, -12), (9, 1))
+            + Stroke(7, (22, -20), (35, -18), (35, -5)), 0x62C454, 0x35914A)
         .Fill(Dots(3.2f, (22, 18)), Color.Hex(0xFF6FA5))
         .Shaded(Box(17, 10, 5).At(-24, -35), 0xD98A55, 0xA85F3A));
 
     public static Sprite Snow { get; } = Postcard(sky: 0x5F9BEA, haze: 0xD5ECFF, paint =>
     {
         var peaks = Polygon((18, 32), (62, -24), (-26, -24)) + Polygon((-26, 18), (8, -24), (-60, -24));
-        var fir = Polygon((0, 22), (9, 8), (4, 8), (14, -6), (7, -6), (17, -20), (-17, -20), (-7, -6), (-14, -6), (-4, 8), (-9, 8))
-            .Grown(1).At(-23, -13);
+        var fir = Polygon((0, 22), (9, 8), (4, 8), (14, -6), (7, -6), (17, -20), (0, -20)).Grown(1).Mirrored().At(-23, -13);
         paint.Fill(peaks, Color.Hex(0x8FA9D6))
             .Fill(peaks & (Circle(20).At(18, 32) + Circle(13).At(-26, 18)), Color.White)
             .Fill(Circle(130).At(6, -146), Brush.Vertical(Color.White, Frost, -22, -56))

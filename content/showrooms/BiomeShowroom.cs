@@ -17,7 +17,8 @@ internal static class BiomeShowroom
     private static ViewElement Build()
     {
         var root = new SceneObject("Biome room") { Transform = { LocalPosition = RoomPosition } };
-        var camera = Showrooms.AddCamera(root, Showrooms.Pictures.NewBiome, focus: Vector3.Up * 0.6f, distance: 35, pitch: 27, angle: 24);
+        var camera = Showrooms.AddCamera(
+            root, Showrooms.Pictures.NewBiome, focus: Vector3.Up * 0.6f, distance: 35, pitch: 27, angle: 24);
         var view = new CameraView(camera.Transform.LocalPosition, camera.Transform.Rotation);
         Biome[] biomes = [.. Enum.GetValues<BiomeId>().Select(biome => new Biome((int)biome, AddDiorama(root, biome), view))];
         return root.Add(new BiomeRoomView(new BiomeRoom(camera, biomes)));

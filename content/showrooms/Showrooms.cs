@@ -18,8 +18,9 @@ public sealed class Showrooms
 
     public RenderTarget OfferedUnit { get; } = new(128, 128);
 
-    /// <summary>A camera on a clear background that looks at <paramref name="focus"/> from the front and a little above.</summary>
-    internal static Camera AddCamera(SceneObject stand, RenderTarget target, Vector3 focus, float distance, float pitch, float angle)
+    /// <summary>A camera on a clear background that looks at <paramref name="focus"/> from above its front.</summary>
+    internal static Camera AddCamera(
+        SceneObject stand, RenderTarget target, Vector3 focus, float distance, float pitch, float angle)
     {
         var camera = stand.AddChild("Camera");
         camera.Transform.LocalRotation = Quaternion.Euler(pitch, 0, 0);

@@ -42,7 +42,8 @@ internal static class UnitRooms
         {
             var stand = root.AddChild($"{kind.Type} stand");
             var turntable = AddTurntable(stand, "Figures");
-            var figures = Enumerable.Range(0, UnitLevels.Max + 1).Select(level => AddFigure(turntable, kind, UnitLevels.TierOf(level)));
+            var figures = Enumerable.Range(0, UnitLevels.Max + 1)
+                .Select(level => AddFigure(turntable, kind, UnitLevels.TierOf(level)));
             var data = new GetUnitData(kind.Type, AddCamera(stand, Showrooms.Pictures.OfferedUnit), [.. figures]);
             data.Toggle(false, -1);
             return data;

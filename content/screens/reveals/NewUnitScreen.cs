@@ -14,7 +14,8 @@ internal static class NewUnitScreen
         var stage = new RevealStage(root, "NEW UNIT!", Skins.OrangeRibbon, Backdrop, Glow, Showrooms.Pictures.NewUnit);
         stage.Frame.AddCloseButton().At(Anchor.TopRight, -44, -168).With(new NewUnitPanelCloseButton());
 
-        var slots = Enumerable.Range(-1, UnitLevels.PerTier).Select(i => stage.Frame.AddIcon(Icons.EmptyStar, 36).At(46 * i, -114));
+        var slots = Enumerable.Range(-1, UnitLevels.PerTier)
+            .Select(i => stage.Frame.AddIcon(Icons.EmptyStar, 36).At(46 * i, -114));
         root.SceneObject.Add(new NewUnitPanel
         {
             TierStars = Icons.TierStars,

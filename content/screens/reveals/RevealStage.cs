@@ -1,6 +1,6 @@
 namespace Tessaran.Content;
 
-/// <summary>What the new-unit screen and the new-biome panel share: a live picture in rays, its name, and a strip of cards.</summary>
+/// <summary>What the new-unit screen and the new-biome panel share: a live picture, its name and a strip of cards.</summary>
 internal sealed class RevealStage
 {
     private const float CardPitch = 136;
@@ -42,7 +42,7 @@ internal sealed class RevealStage
 
     public ParticleSystem Confetti { get; }
 
-    /// <summary>A card's loose root. Strips move by two card widths a card, so it is half as wide as the cards stand apart.</summary>
+    /// <summary>A card's loose root. Strips move by two card widths a card, so its width is half the pitch.</summary>
     public static UiRect CardRoot() => UiRect.Of(new SceneObject("Card")).Sized(CardPitch / 2, 100);
 
     /// <summary>The face of a card, with its caption.</summary>

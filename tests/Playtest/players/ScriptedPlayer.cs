@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Modules.Tessaran.Tutorial.UI;
 
 namespace Tessaran.Playtest;
@@ -29,7 +30,7 @@ public abstract class ScriptedPlayer(GameDriver game)
     }
 
     /// <summary>Plays on until <paramref name="goal"/> holds, which is looked at between actions.</summary>
-    public void PlayUntil(Func<bool> goal, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(goal))] string what = "")
+    public void PlayUntil(Func<bool> goal, [CallerArgumentExpression(nameof(goal))] string what = "")
     {
         for (var actions = 0; !goal(); actions++)
         {

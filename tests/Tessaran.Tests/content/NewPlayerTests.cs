@@ -105,7 +105,8 @@ public class NewPlayerTests
     [InlineData(540, 960, 8)]
     public void A_tap_under_the_strike_hand_resumes_the_battle_and_drops_the_strike_there(int width, int height, int armyLevel)
     {
-        using var game = Game.InLevel(Save.Veteran(1).Without(TutorialKeys.Strike).WithBoard(Robot(1, 1), Starship(armyLevel, 2)));
+        var save = Save.Veteran(1).Without(TutorialKeys.Strike);
+        using var game = Game.InLevel(save.WithBoard(Robot(1, 1), Starship(armyLevel, 2)));
         Screen.Resize(width, height);
         game.Step();
         game.Tap("Fight");

@@ -28,7 +28,7 @@ public class UnitOfferTests
     {
         var offer = new FilmedOffer();
         using var game = Game.InLevel(Save.Veteran(level).WithBoard(Solvi(0, 0), Starship(8, 1), Solvi(4, 2)), content =>
-            content.EditProviders = providers => providers.Insert(providers.FindIndex(other => other is TessaranProvider), offer));
+            content.EditProviders = all => all.Insert(all.FindIndex(other => other is TessaranProvider), offer));
         var stands = game.All<GetUnitRoom>().First.Get<GetUnitRoom>().UnitsData;
         var shown = Assert.Single(stands, stand => stand.Camera.IsRunning);
         Assert.Equal((kind, rank), (shown.Type, shown.Animators.FindIndex(figure => figure.SceneObject.IsActive)));
@@ -38,7 +38,8 @@ public class UnitOfferTests
         game.Wait(0.1f);
 
         Assert.Equal(new BoardUnit(kind, rank, 3), game.Board[^1]);
-        Assert.All(shown[rank].SceneObject.AllInTree<MeshRenderer>(), limb => Assert.Equal(1, limb.Material.GetFloat("_SaturationValue")));
+        var limbs = shown[rank].SceneObject.AllInTree<MeshRenderer>();
+        Assert.All(limbs, limb => Assert.Equal(1, limb.Material.GetFloat("_SaturationValue")));
     }
 
     /// <summary>Takes the reward away from the game's own grant, as a game that used this offer would.</summary>
