@@ -10,10 +10,10 @@ internal static class CameraRigs
     {
         return parent.Add(new CameraBindings(
             // The pit lies just above the buttons and the field fills the width; the first enemies show below the coins.
-            Rig(0, "Merge camera", fieldOfView: 54, from: new(0, 18.1f, -20.9f), aimAhead: -2.8f, damping: 0),
+            Rig(0, "Merge camera", fieldOfView: 54, from: new(0, 18.1f, -21), aimAhead: -2.25f, damping: 0),
             // The army walks in the lower half, which leaves the upper one to what it is about to meet.
-            Rig(1, "Battle camera", fieldOfView: 50, from: new(0, 21, -16), aimAhead: 3.6f, damping: 0.45f),
-            Rig(2, "Boss camera", fieldOfView: 50, from: new(0, 19, -20), aimAhead: 4.5f, damping: 0.45f)));
+            Rig(1, "Battle camera", fieldOfView: 50, from: new(0, 21, -13.5f), aimAhead: 6, damping: 0.4f),
+            Rig(2, "Boss camera", fieldOfView: 50, from: new(0, 19, -18), aimAhead: 6.5f, damping: 0.4f)));
 
         CameraIDEntry Rig(int id, string name, float fieldOfView, Vector3 from, float aimAhead, float damping) =>
             new(id, parent.AddChild(name).Add(new CameraRig

@@ -13,7 +13,10 @@ internal static class Buildings
     {
         var blueprint = landscape.Blueprints[(int)plan.Kind];
         var building = new SceneObject(plan.Kind.ToString()) { Layer = Layers.Enemy };
-        building.Add(new BoxCollider { Center = Vector3.Up * blueprint.Body.Y / 2, Size = blueprint.Body });
+
+        // Only a strike inside its box hurts a gate, and a tap on its face lands on the road behind it.
+        var behind = Vector3.Forward * (plan.IsGate ? blueprint.Body.Y : 0);
+        building.Add(new BoxCollider { Center = (Vector3.Up * blueprint.Body.Y + behind) / 2, Size = blueprint.Body + behind });
         var obstacle = building.Add(new NavObstacle { Size = blueprint.Body });
 
         SceneObject[] parts = [.. blueprint.Parts.Select(part => AddPart(building, part))];

@@ -42,7 +42,7 @@ internal static class BattleShots
     [Shot("battle-boss")]
     private static void Boss(Studio studio)
     {
-        using var game = Enter(studio, new AreaPlan(40) { Boss = new BossPlan(Solvi, 2) });
+        using var game = Enter(studio, new AreaPlan(40) { Boss = new BossPlan(Solvi, 0) });
         game.StartBattle();
         game.WaitUntil(game.Any<CombatInProgressTag>);
         studio.Strip("entrance", 8, 0.3f);

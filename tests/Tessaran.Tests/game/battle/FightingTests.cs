@@ -1,0 +1,137 @@
+using Body = Modules.Tessaran.Ragdoll.Components.Ragdoll;
+using static Tessaran.Playtest.BoardUnit;
+using Kind = Modules.MergeMechanic.CombatUnitType;
+
+namespace Tessaran.Tests;
+
+public class FightingTests
+{
+    public static TheoryData<Kind> Kinds => [.. Enum.GetValues<Kind>()];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Every_kind_trades_blows_with_every_kind(Kind ours)
+    {
+        AreaPlan[] areas = [.. Enum.GetValues<Kind>().Select((kind, i) => new AreaPlan(30 + 25 * i) { Groups = [new(kind, 0, 1)] })];
+        using var game = Game.InArena([new(ours, 0, 1)], areas, content =>
+        {
+            content.SetStats(CombatUnitSide.Ally, 10_000, 20);
+            content.SetStats(CombatUnitSide.Enemy, 10_000, 20);
+        });
+        game.StartBattle();
+
+        foreach (var foe in game.Foes.ToList())
+        {
+            game.WaitUntil(() => foe.Has<ActiveTag>());
+            var before = game.Allies.Sum(Game.HealthOf);
+            game.WaitUntil(() => Game.HealthOf(foe) < 10_000 && game.Allies.Sum(Game.HealthOf) < before, what: $"{foe.Get<CombatUnit>().Type}");
+            game.Kill(foe);
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
+    public void Melee_still_lands_its_blows_at_ten_frames_a_second()
+    {
+        using var game = Game.InArena([Vornix(2, 1)], [new(30) { Groups = [new(Kind.Robot, 0, 1)] }]);
+        game.StartBattle();
+        game.FrameTime = 0.1f;
+
+        Assert.True(game.FinishRound(30));
+    }
+
+    [Fact]
+    public void Attackers_spread_over_the_melee_victims_before_anyone_picks_a_ranged_one()
+    {
+        using var game = Game.InArena(
+            [Robot(2, 1)],
+            [new(30) { Groups = [new(Kind.Jetpack, 0, 2), new(Kind.Robot, 0, 2) { At = new(0, 1.5f) }] }],
+            content => content.UnitStats.GetUnitStats((int)Kind.Robot)!.Ally.AggressiveDistance = 30);
+        game.MarchIntoCombat();
+        game.Wait(0.5f);
+
+        var picks = game.Foes.Select(foe => game.Allies.Count(ally => ally.Get<AttackTarget>().Target == foe));
+        Assert.Equal([0, 0, 2, 2], picks);
+    }
+
+    [Fact]
+    public void Units_that_see_nobody_drift_toward_each_other_until_they_do()
+    {
+        using var game = Game.InArena([Robot(2, 0)], [new(30) { Groups = [new(Kind.Robot, 0, 1) { At = new(5, 0) }] }], content =>
+        {
+            var robots = content.UnitStats.GetUnitStats((int)Kind.Robot)!;
+            (robots.Ally.AggressiveDistance, robots.Enemy.AggressiveDistance) = (4, 4);
+        });
+        game.StartBattle();
+
+        Assert.True(game.FinishRound(40));
+    }
+
+    [Fact]
+    public void A_target_that_vanishes_without_a_corpse_is_given_up_for_the_next()
+    {
+        using var game = Game.InArena([Jetpack(2, 1)], [new(30) { Groups = [new(Kind.Robot, 0, 2)] }]);
+        game.MarchIntoCombat();
+        game.WaitUntil(game.Any<Projectile>);
+
+        game.All<Projectile>().First.Get<Projectile>().Target.Destroy();
+
+        Assert.True(game.FinishRound(30));
+    }
+
+    [Fact]
+    public void A_splash_deals_whole_points_in_full_to_its_target_less_to_its_neighbours_and_none_to_friends()
+    {
+        using var game = Game.InArena([Starship(0, 1)], [new(30) { Groups = [new(Kind.Robot, 0, 2), new(Kind.Robot, 0, 1) { At = new(6, 0) }] }], content =>
+        {
+            content.SetStats(CombatUnitSide.Ally, 100, attack: 10.9f, splash: 4.5f);
+            content.UnitStats.GetUnitStats((int)Kind.Robot)!.Enemy.Speed = 0.01f;
+            foreach (var kind in content.Projectiles.Projectiles) kind.Radius = 2;
+        });
+        game.StartBattle();
+
+        game.WaitUntil(() => game.Foes.Any(foe => Game.HealthOf(foe) < 100));
+
+        Assert.Equal([90, 96, 100, 100], game.Foes.Concat(game.Allies).Select(Game.HealthOf));
+    }
+
+    [Fact]
+    public void Shots_that_land_between_combats_do_no_harm()
+    {
+        using var game = Game.InArena([Solvi(0, 1)], [new(40) { Groups = [new(Kind.Robot, 0, 1)] }]);
+        game.StartBattle();
+
+        game.Allies.First.Set(new ApplyDamageSignal { DamageAmount = 500 });
+        game.Step();
+
+        Assert.Equal(100, Game.HealthOf(game.Allies.First));
+    }
+
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(7f)]
+    public void The_dead_are_thrown_backward_with_one_buzz_and_vanish_before_or_after_their_bones_sink(float corpseSeconds)
+    {
+        using var game = Game.InArena([Solvi(0, 1)], [new(30) { Groups = [new(Kind.Robot, 0, 4)] }], content =>
+        {
+            content.HoldTheArmy();
+            content.Combat.CorpseVanishDelay = corpseSeconds;
+        });
+        game.StartBattle();
+        var buzzes = new List<HapticPreset>();
+        Haptics.Played += buzzes.Add;
+        var dead = game.Foes.Take(3).ToList();
+        var (body, waypoint) = (dead[0].Model.Get<Body>(), dead[0].Get<CombatUnit>().MovementTarget);
+
+        game.Kill(dead);
+        game.Wait(1.5f);
+
+        Assert.Equal([HapticPreset.MediumImpact], buzzes);
+        Assert.False(waypoint.IsAlive || body.Animator.IsActive);
+        Assert.All(body.Colliders, bone => Assert.True(bone.Transform.Position is { Z: > 31, Y: > -0.5f and < 2 }, $"{bone.Transform.Position}"));
+
+        game.Wait(6);
+        Assert.True(body.Root.IsDestroyed);
+        Assert.DoesNotContain(dead, unit => unit.IsAlive);
+    }
+}

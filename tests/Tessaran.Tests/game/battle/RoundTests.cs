@@ -1,0 +1,111 @@
+using static Tessaran.Playtest.BoardUnit;
+using Kind = Modules.MergeMechanic.CombatUnitType;
+
+namespace Tessaran.Tests;
+
+public class RoundTests
+{
+    private static readonly AreaPlan[] TwoFights =
+        [new(33) { Groups = [new(Kind.Robot, 0, 3)] }, new(55) { Groups = [new(Kind.Jetpack, 0, 4)] }];
+
+    [Fact]
+    public void A_strong_army_fights_area_after_area_and_is_paid_for_every_kill()
+    {
+        using var game = Game.InArena([Robot(2, 0), Starship(0, 1)], TwoFights, c => c.SetStats(CombatUnitSide.Ally, 5000, 60));
+        Prefs.Set("qz_vj_level_fail_count", 3);
+        var combats = 0;
+        var tiles = game.All<TileViewRef>().Select(tile => tile.Get<UnityView>().SceneObject).ToList();
+
+        game.MarchIntoCombat();
+        Assert.DoesNotContain(tiles, tile => tile.IsActiveInScene);
+        Assert.Equal([true, true, true, false, false, false, false], game.Foes.Select(foe => foe.Has<ActiveTag>()));
+        game.Stepped += () => combats += game.All<CombatTriggerArea>().Count(area => area.Has<ActiveTag>()) > 1 ? 1 : 0;
+
+        Assert.True(game.FinishRound());
+        Assert.Equal((0, 7 * (120 / 7), 3), (combats, game.Coins, Prefs.GetInt("qz_current_level")));
+        Assert.Equal(0, Prefs.GetInt("qz_vj_level_fail_count", -1));
+        Assert.True(game.IsShowing(ScreenIds.RoundWon));
+        Assert.Contains(Scenes.Roots, root => root.Name == "Fireworks");
+
+        game.Wait(6);
+        Assert.All(game.Allies, ally => Assert.Equal("Win", ally.ModelAnimator!.CurrentState));
+        Assert.DoesNotContain(Scenes.Roots, root => root.Name == "Fireworks");
+        Assert.False(game.Any<ParticleEffect>());
+    }
+
+    [Fact]
+    public void A_lost_round_pays_half_as_much_again_and_keeps_the_level()
+    {
+        using var game = Game.InArena([Robot(0, 0)], TwoFights, c => c.SetStats(CombatUnitSide.Ally, 30, 1));
+
+        game.MarchIntoCombat();
+        game.Kill(game.Foes.First);
+
+        Assert.False(game.FinishRound());
+        Assert.Equal((25, 2, 1), (game.Coins, ProgressionInfo.CurrentLevel, Prefs.GetInt("qz_vj_level_fail_count")));
+        Assert.True(game.IsShowing(ScreenIds.RoundLost));
+        Assert.DoesNotContain(game.Foes, foe => foe.Get<CombatUnit>().NavMeshAgent.Enabled);
+    }
+
+    [Fact]
+    public void When_both_sides_fall_in_one_frame_the_round_is_lost()
+    {
+        using var game = Game.InArena([Solvi(0, 0)], [TwoFights[0]]);
+        game.MarchIntoCombat();
+
+        game.Kill([.. game.Allies, .. game.Foes]);
+
+        Assert.True(game.Any<RoundFailedState>());
+        Assert.False(game.Any<CombatInProgressTag>());
+    }
+
+    [Fact]
+    public void The_end_of_a_levels_last_combat_does_not_release_the_next_levels_first_area()
+    {
+        using var game = Game.InArena([Solvi(0, 0)], [TwoFights[0]]);
+        game.MarchIntoCombat();
+        game.Kill(game.Foes);
+
+        game.ReloadLevel();
+        game.MarchIntoCombat();
+        game.Wait(0.2f);
+
+        Assert.True(game.All<CombatTriggerArea>().Single().Has<ActiveTag>());
+    }
+
+    [Fact]
+    public void Squads_break_up_into_units_of_their_level_once_however_often_the_fight_is_called()
+    {
+        using var game = Game.InArena([Jetpack(4, 0)], TwoFights, c => c.UnitStats.GetUnitStats((int)Kind.Jetpack)!.Ally.LevelStats[4].Health = 444);
+        game.StartBattle();
+
+        game.World.NewEntity<MergeStepEndedSignal>();
+        game.Wait(0.1f);
+
+        var reach = game.Content.UnitStats.GetUnitStats((int)Kind.Jetpack)!.Ally.AttackDistance;
+        Assert.Single(game.All<BattleStepTag>());
+        Assert.True(game.Allies.Count > 1);
+        Assert.All(game.Allies, ally =>
+        {
+            Assert.Equal((444, reach), (ally.Get<CombatUnit>().HP, ally.Get<CombatUnit>().AttackDistance));
+            Assert.Null(ally.ViewTransform.Parent);
+        });
+    }
+
+    [Theory]
+    [InlineData(0.1f, 3)]
+    [InlineData(0.4f, 2)]
+    public void Only_three_quick_taps_on_the_level_changer_skip_a_level(float pause, int level)
+    {
+        using var game = Game.InArena([Solvi(0, 0)], TwoFights);
+        var changer = Scenes.Add(new SceneObject("Changer")).Add(new LevelChanger());
+        changer.Init(game.World, default);
+
+        changer.OnPointerClick(default!);
+        changer.OnPointerClick(default!);
+        game.Wait(pause);
+        changer.OnPointerClick(default!);
+
+        Assert.Equal(level, Prefs.GetInt("qz_current_level"));
+    }
+}
