@@ -10,12 +10,12 @@ internal static class CameraRigs
     {
         return parent.Add(new CameraBindings(
             // The pit lies just above the buttons and the field fills the width; the first enemies show below the coins.
-            Rig(0, "Merge camera", fieldOfView: 54, from: new(0, 18.1f, -21), aimAhead: -2.25f, damping: 0),
+            Rig(0, "Merge camera", fieldOfView: 54, from: new(0, 18.1f, -21), aimAhead: -2.25f, damping: 0, pullBack: 8),
             // The army walks in the lower half, which leaves the upper one to what it is about to meet.
-            Rig(1, "Battle camera", fieldOfView: 50, from: new(0, 21, -13.5f), aimAhead: 6, damping: 0.4f),
-            Rig(2, "Boss camera", fieldOfView: 50, from: new(0, 19, -18), aimAhead: 6.5f, damping: 0.4f)));
+            Rig(1, "Battle camera", fieldOfView: 50, from: new(0, 20, -14.5f), aimAhead: 4.5f, damping: 0.4f, pullBack: 4),
+            Rig(2, "Boss camera", fieldOfView: 50, from: new(0, 19, -18), aimAhead: 6.5f, damping: 0.4f, pullBack: 4)));
 
-        CameraIDEntry Rig(int id, string name, float fieldOfView, Vector3 from, float aimAhead, float damping) =>
+        CameraIDEntry Rig(int id, string name, float fieldOfView, Vector3 from, float aimAhead, float damping, float pullBack) =>
             new(id, parent.AddChild(name).Add(new CameraRig
             {
                 Enabled = false,
@@ -23,7 +23,7 @@ internal static class CameraRigs
                 FollowOffset = from,
                 AimOffset = Vector3.Forward * aimAhead,
                 Damping = damping,
-                MaxPullBack = 8,
+                MaxPullBack = pullBack,
             }));
     }
 }

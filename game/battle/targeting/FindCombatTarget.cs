@@ -29,8 +29,11 @@ public sealed class FindCombatTarget<TargetT, VictimT> : IRunSystem where Target
         Vector3? centre = null;
         foreach (var unit in _searchers)
         {
-            if (AssignTargetsInRadius(unit.Get<CombatUnit>()) is { IsNull: false } target) Engage(unit, target);
-            else Drift(unit, centre ??= CentreOfVictims());
+            // A unit that is held up on its way trades its target only for one that it can hit from where it stands.
+            var (stats, isHeldUp) = (unit.Get<CombatUnit>(), unit.Has<AttackTarget>());
+            var target = AssignTargetsInRadius(stats.NavMeshAgent, isHeldUp ? stats.AttackDistance : stats.AggroRadius);
+            if (!target.IsNull) Engage(unit, target);
+            else if (!isHeldUp) Drift(unit, centre ??= CentreOfVictims());
         }
     }
 
@@ -52,9 +55,9 @@ public sealed class FindCombatTarget<TargetT, VictimT> : IRunSystem where Target
         return closest;
     }
 
-    private Entity AssignTargetsInRadius(in CombatUnit unit)
+    private Entity AssignTargetsInRadius(NavAgent agent, float radius)
     {
-        var (agent, reach) = (unit.NavMeshAgent, unit.AggroRadius * unit.AggroRadius);
+        var reach = radius * radius;
         var target = FindFirstFreeMeeleEnemyInRadius(agent, reach);
         if (target.IsNull) target = FindMeeleEnemyWithLessTargetsInRadius(agent, reach);
         if (target.IsNull) target = FindFirstFreeRangeEnemyInRadius(agent, reach);

@@ -55,6 +55,17 @@ public class FightingTests
     }
 
     [Fact]
+    public void Two_packed_ranks_fight_whoever_is_in_their_way()
+    {
+        using var game = Game.InArena(
+            [.. Enumerable.Range(0, 12).Select(tile => Robot(2, tile))],
+            [new(30) { Groups = [.. Enumerable.Range(0, 4).Select(row => new GroupPlan(Kind.Robot, 0, 10) { At = new(0, row * 1.4f) })] }]);
+        game.MarchIntoCombat();
+
+        game.FinishRound(35);
+    }
+
+    [Fact]
     public void Units_that_see_nobody_drift_toward_each_other_until_they_do()
     {
         using var game = Game.InArena([Robot(2, 0)], [new(30) { Groups = [new(Kind.Robot, 0, 1) { At = new(5, 0) }] }], content =>

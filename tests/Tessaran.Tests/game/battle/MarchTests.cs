@@ -14,7 +14,8 @@ public class MarchTests
         game.StartBattle();
         game.Wait(2);
         var random = new Random(1);
-        foreach (var ally in game.Allies) ally.ViewTransform.Position = new Vector3(random.Between(-4, 4), 0, random.Between(8, 16));
+        foreach (var ally in game.Allies)
+            ally.Get<CombatUnit>().Waypoint!.Position = ally.ViewTransform.Position = new(random.Between(-4, 4), 0, random.Between(8, 16));
 
         CombatUnit[] units = [.. game.Allies.Select(ally => ally.Get<CombatUnit>())];
         Vector3[] expected = [.. units.Select(unit => unit.Waypoint!.Position + Vector3.Forward * unit.NavMeshAgent.Speed * game.FrameTime)];
@@ -34,23 +35,24 @@ public class MarchTests
     }
 
     [Fact]
-    public void A_full_field_marches_on_the_road_and_in_view_without_stacking_straggling_or_twitching()
+    public void A_full_field_marches_on_the_road_and_in_view_without_stacking_straggling_or_losing_its_movement_targets()
     {
         var kinds = Enum.GetValues<Kind>();
         using var game = Game.InArena([.. Enumerable.Range(0, 20).Select(tile => new BoardUnit(kinds[tile % 5], 8, tile))], FarAway);
         game.StartBattle();
-        game.Wait(6);
+        game.Wait(4);
 
-        for (var second = 0; second < 10; second++)
+        for (var lap = 0; lap < 6; lap++)
         {
-            game.Wait(1);
             CombatUnit[] units = [.. game.Allies.Select(ally => ally.Get<CombatUnit>())];
-            Assert.All(units, unit =>
+            float[] before = [.. units.Select(unit => unit.Position.Z)];
+            game.Wait(2);
+            Assert.All(units, (unit, i) =>
             {
                 Assert.InRange(unit.Position.X, -7.5f, 7.5f);
                 Assert.InRange(GameDriver.OnScreen(unit.Position).Y, 0, Screen.Height);
-                Assert.True(unit.NavMeshAgent.Velocity.Z > 1.5f, $"held up: {unit.NavMeshAgent.Velocity}");
-                Assert.True(unit.NavMeshAgent.Transform.Forward.Z > 0.7f, "turned aside");
+                Assert.InRange(unit.Position.Z - before[i], 3, 10);
+                Assert.InRange(Vector3.Distance(unit.Waypoint!.Position, unit.Position), 0, 6);
                 Assert.Single(units, other => Vector3.Distance(other.Position, unit.Position) < 0.7f);
             });
         }

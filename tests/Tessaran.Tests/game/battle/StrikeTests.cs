@@ -1,4 +1,5 @@
 using Modules.Tessaran.Powerup.Systems;
+using Modules.Tessaran.Powerup.Views;
 using Strike = Modules.Tessaran.Powerup.Components.Powerup;
 using static Tessaran.Playtest.BoardUnit;
 using Kind = Modules.MergeMechanic.CombatUnitType;
@@ -73,15 +74,14 @@ public class StrikeTests
     [Fact]
     public void The_panel_shows_although_its_screen_is_made_after_the_battle_has_begun()
     {
-        using var game = Game.Launch(Save.Veteran(2).WithBoard(Solvi(0, 0)));
-        game.WaitUntil(game.Any<GameState>);
-        StateFactory.CreateState<NextLevelState>(game.World);
-        game.WaitUntil(game.Any<AssetSpawnedTag>);
-        Assert.False(game.Any<Modules.Tessaran.Powerup.Views.ReinforcementsPanelView>());
+        using var game = Game.InArena([Solvi(0, 1)], Rank);
+        var screen = game.All<ReinforcementsPanelView>().Single();
+        var panel = screen.Get<ReinforcementsPanelView>();
+        screen.Remove<ReinforcementsPanelView>();
+        game.StartBattle();
 
-        game.World.NewEntity<MergeStepEndedSignal>();
-        StateFactory.CreateState<GamePlayState>(game.World);
-        game.Wait(0.2f);
+        screen.Set(panel);
+        game.Step();
 
         Assert.NotNull(GameDriver.FindElement("Strike panel"));
     }
