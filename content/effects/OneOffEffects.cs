@@ -42,7 +42,7 @@ public static class OneOffEffects
 
     private static ParticleStyle[] Shell(Color color, Vector3 place, float delay) =>
     [
-        Flash with { Size = 4, Lifetime = 0.2f, Offset = place, Delay = delay },
+        Flash with { Size = 2, Lifetime = 0.15f, Offset = place, Delay = delay },
         Streaks with
         {
             Burst = 44, Lifetime = (0.7f, 1), Speed = (7, 9), Drag = 3, Gravity = 3, Size = (0.18f, 0.26f), StreakSeconds = 0.14f,

@@ -7,11 +7,10 @@ public static class Treasure
     private static readonly Color Wood = Color.Hex(0xA8622F);
 
     // It stands on its edge, as it spins about the upright axis.
-    private static readonly Mesh CoinMesh = Models.Mesh(b => b.Place(new Vector3(0, 0.6f, 0), turn: new Vector3(90, 0, 0), shapes: flat => flat
-        .Glowing(glow: 0.5f, shapes: coin => coin
-            .Cylinder(Rim, new Vector3(0, -0.07f, 0), new Vector3(0, 0.07f, 0), 0.45f, sides: 10)
-            .Cylinder(Color.Hex(0xFFE55C), new Vector3(0, -0.09f, 0), new Vector3(0, 0.09f, 0), 0.33f, sides: 10)
-            .Box(Rim, default, new Vector3(0.12f, 0.22f, 0.38f)))));
+    private static readonly Mesh CoinMesh = Models.Mesh(b => b.Glowing(glow: 0.5f, shapes: coin => coin
+        .Cylinder(Rim, new Vector3(0, 0.9f, -0.09f), new Vector3(0, 0.9f, 0.09f), 0.56f, sides: 10)
+        .Cylinder(Color.Hex(0xFFE55C), new Vector3(0, 0.9f, -0.11f), new Vector3(0, 0.9f, 0.11f), 0.42f, sides: 10)
+        .Box(Rim, new Vector3(0, 0.9f, 0), new Vector3(0.15f, 0.48f, 0.26f))));
 
     private static readonly Mesh Trunk = Models.Mesh(b => b
         .Box(Wood, new Vector3(0, 0.55f, 0), new Vector3(2.2f, 1.1f, 1.5f), bevel: 0.08f)

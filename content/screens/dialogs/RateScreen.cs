@@ -18,6 +18,6 @@ internal static class RateScreen
             decline: panel.AddButton("Later", Skins.QuietButton, 196, 92).At(Anchor.Bottom, -102, 92),
             LocalReviewService.Current));
         dialog.OnHide = dialog.HideLayerAndShowRoundCompleted;
-        return root.SceneObject.Add(new ECSUIScreen());
+        return root.SceneObject.Add(new AfterBattleScreen());
     }
 }

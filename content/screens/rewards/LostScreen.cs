@@ -31,6 +31,6 @@ internal static class LostScreen
             NoThanksShowTime = 0.9f,
             NextLevelTransitionAdditionalDelay = 0.6f,
         });
-        return root.SceneObject.Add(new ECSUIScreen { OnShow = panel.OnShow, OnHide = panel.OnHide });
+        return root.SceneObject.Add(new AfterBattleScreen(finaleSeconds: 1.2f) { OnShow = panel.OnShow, OnHide = panel.OnHide });
     }
 }

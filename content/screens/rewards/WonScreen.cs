@@ -44,7 +44,7 @@ internal static class WonScreen
         });
 
         var onShow = tossedCoins + headers.OnShow + panel.OnShow;
-        return root.SceneObject.Add(new ECSUIScreen { OnShow = onShow, OnHide = panel.OnHide });
+        return root.SceneObject.Add(new AfterBattleScreen { OnShow = onShow, OnHide = panel.OnHide });
     }
 
     /// <summary>Coins that spill from one end of the counter while it runs.</summary>

@@ -11,7 +11,7 @@ internal static class BattleShots
         using var game = Enter(
             studio,
             new AreaPlan(34) { Groups = [new(Robot, 2, 8, Formation.Block), new(Jetpack, 2, 4) { At = new(0, 4) }] },
-            new AreaPlan(58) { Groups = [new(Vornix, 2, 4), new(Solvi, 2, 2) { At = new(0, 3) }, new(Starship, 2, 2) { At = new(0, 6) }] });
+            new AreaPlan(58) { Groups = [new(Vornix, 1, 4), new(Solvi, 1, 2) { At = new(0, 3) }, new(Starship, 1, 2) { At = new(0, 6) }] });
         studio.Snap("board");
         game.StartBattle();
         studio.Strip("march", 8, 0.45f);
@@ -27,16 +27,18 @@ internal static class BattleShots
         using var game = Enter(
             studio,
             new AreaPlan(36) { Buildings = [new(BuildingKind.Tower, 900, 3, 2) { At = new(-2.5f, 0) }] },
-            new AreaPlan(58) { Buildings = [new(BuildingKind.Castle, 2500, 4, 2)] });
+            new AreaPlan(58) { Buildings = [new(BuildingKind.Castle, 1500, 4, 0)] });
         game.StartBattle();
         game.WaitUntil(game.Any<CombatInProgressTag>);
-        studio.Strip("tower", 8, 0.9f);
+        studio.Strip("tower", 4, 1.5f);
+        game.WaitUntil(() => game.All<Tower>().First.Has<DisableTag>());
+        studio.Strip("ruin", 4, 0.35f);
         game.WaitUntil(() => game.All<GateTag>().First.Has<ActiveTag>());
         game.Wait(3);
         game.Tap(GameDriver.OnScreen(new Vector3(0, 0, 57)));
         studio.Strip("strike", 8, 0.17f);
         game.FinishRound();
-        studio.Strip("fall", 4, 0.4f);
+        studio.Strip("fall", 4, 0.55f);
     }
 
     [Shot("battle-boss")]
@@ -48,7 +50,7 @@ internal static class BattleShots
         studio.Strip("entrance", 8, 0.3f);
         studio.Strip("fight", 8, 0.3f);
         game.FinishRound();
-        studio.Strip("burst", 8, 0.25f);
+        studio.Strip("burst", 4, 0.5f);
     }
 
     private static GameDriver Enter(Studio studio, params AreaPlan[] areas)

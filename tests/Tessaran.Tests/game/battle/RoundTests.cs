@@ -13,21 +13,22 @@ public class RoundTests
     {
         using var game = Game.InArena([Robot(2, 0), Starship(0, 1)], TwoFights, c => c.SetStats(CombatUnitSide.Ally, 5000, 60));
         Prefs.Set("qz_vj_level_fail_count", 3);
-        var combats = 0;
+        var overlapped = false;
         var tiles = game.All<TileViewRef>().Select(tile => tile.Get<UnityView>().SceneObject).ToList();
 
         game.MarchIntoCombat();
         Assert.DoesNotContain(tiles, tile => tile.IsActiveInScene);
         Assert.Equal([true, true, true, false, false, false, false], game.Foes.Select(foe => foe.Has<ActiveTag>()));
-        game.Stepped += () => combats += game.All<CombatTriggerArea>().Count(area => area.Has<ActiveTag>()) > 1 ? 1 : 0;
+        game.Stepped += () => overlapped |= game.All<CombatInProgressTag>().Count > 1;
 
         Assert.True(game.FinishRound());
-        Assert.Equal((0, 7 * (120 / 7), 3), (combats, game.Coins, Prefs.GetInt("qz_current_level")));
+        Assert.Equal((false, 7 * (120 / 7), 3), (overlapped, game.Coins, Prefs.GetInt("qz_current_level")));
         Assert.Equal(0, Prefs.GetInt("qz_vj_level_fail_count", -1));
-        Assert.True(game.IsShowing(ScreenIds.RoundWon));
+        Assert.Null(GameDriver.FindElement("Won screen"));
         Assert.Contains(Scenes.Roots, root => root.Name == "Fireworks");
 
         game.Wait(6);
+        Assert.NotNull(GameDriver.FindElement("Won screen"));
         Assert.All(game.Allies, ally => Assert.Equal("Win", ally.ModelAnimator!.CurrentState));
         Assert.DoesNotContain(Scenes.Roots, root => root.Name == "Fireworks");
         Assert.False(game.Any<ParticleEffect>());
