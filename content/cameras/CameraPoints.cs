@@ -29,6 +29,7 @@ public static class CameraPoints
             point.AddChild("Camera brain").Add(new CameraBrainView(director));
         return point;
 
-        ShakeDataEditor Shake(ShakeType type, float strength, float seconds) => new(type, point.Add(new ImpulseSource(strength, seconds)));
+        ShakeDataEditor Shake(ShakeType type, float strength, float seconds) =>
+            new(type, point.Add(new ImpulseSource(strength, seconds)));
     }
 }

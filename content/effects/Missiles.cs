@@ -9,7 +9,8 @@ public static class Missiles
 
     private static readonly ParticleStyle Exhaust = new()
     {
-        Rate = 45, Loops = true, Offset = new Vector3(0, 0, -0.5f), Lifetime = (0.2f, 0.3f), Speed = (0, 0.5f), Size = (0.3f, 0.42f),
+        Rate = 45, Loops = true, Offset = new Vector3(0, 0, -0.5f), Lifetime = (0.2f, 0.3f), Speed = (0, 0.5f),
+        Size = (0.3f, 0.42f),
         SizeOverLife = [0.8f, 1, 0.2f], Shape = ParticleShape.Disc, FadeOut = 0.5f,
         ColorOverLife = [Color.Hex(0xFFD23C), Color.Hex(0xFFF1DC), Color.White],
     };
@@ -30,7 +31,7 @@ public static class Missiles
             .Lathe(hull, default, [new(0, -0.4f), new(0.12f, -0.4f), new(0.18f, -0.1f), new(0.17f, 0.18f)], sides: 7)
             .Lathe(trim, default, [new(0.18f, 0.18f), new(0.12f, 0.38f), new(0, 0.52f)], sides: 7)
             .Around(4, fin => fin.Extrude(trim, default, [new(0.1f, -0.36f), new(0.33f, -0.48f), new(0.15f, -0.05f)], 0.04f))
-            .Glowing(flame => flame.Cone(Color.Hex(0xFFC933), new Vector3(0, -0.4f, 0), new Vector3(0, -0.85f, 0), 0.11f, sides: 5))));
+            .Glowing(flame => flame.Cone(Color.Hex(0xFFC933), new(0, -0.4f, 0), new(0, -0.85f, 0), 0.11f, sides: 5))));
         return () =>
         {
             var rocket = Showing("Rocket", mesh);

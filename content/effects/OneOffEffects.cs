@@ -7,13 +7,14 @@ public static class OneOffEffects
 {
     private static readonly Vector3 AboveTheTile = new(0, 0.3f, 0);
 
-    public static ParticlesConfig Config() => new() { OnTowerDestroy = Collapse, Fireworks = Fireworks, Merge = Merge, Spawn = Spawn };
+    public static ParticlesConfig Config() =>
+        new() { OnTowerDestroy = Collapse, Fireworks = Fireworks, Merge = Merge, Spawn = Spawn };
 
     private static SceneObject Collapse() => OneOff(
         "Collapse",
         Puffs with { Burst = 12, Emitter = Emitter.Ring(1.1f, 20), Lifetime = (0.7f, 1.2f), Speed = (3, 7), Size = (1.2f, 2) },
         Fireballs with { Burst = 6, Emitter = Emitter.Cone(50, 0.8f), Offset = Vector3.Up, Speed = (4, 9), Size = (1.2f, 1.9f) },
-        Chips with { Burst = 10, Emitter = Emitter.Cone(45, 1), Offset = Vector3.Up, Speed = (6, 11), Lifetime = 1, Size = (0.25f, 0.5f) });
+        Chips with { Burst = 10, Emitter = Emitter.Cone(45, 1), Speed = (7, 12), Lifetime = 1, Size = (0.25f, 0.5f) });
 
     private static SceneObject Merge() => OneOff(
         "Merge burst",
@@ -48,6 +49,9 @@ public static class OneOffEffects
             Burst = 44, Lifetime = (0.7f, 1), Speed = (7, 9), Drag = 3, Gravity = 3, Size = (0.18f, 0.26f), StreakSeconds = 0.14f,
             Offset = place, Delay = delay, Colors = [color, color, color.Lighter(0.6f)],
         },
-        Stars with { Emitter = Emitter.Point, Lifetime = (0.9f, 1.3f), Offset = place, Delay = delay, Colors = [Color.White, color] },
+        Stars with
+        {
+            Emitter = Emitter.Point, Lifetime = (0.9f, 1.3f), Offset = place, Delay = delay, Colors = [Color.White, color],
+        },
     ];
 }

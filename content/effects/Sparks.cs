@@ -15,7 +15,8 @@ public static class Sparks
     /// <summary>Hot lines that shoot out and droop.</summary>
     public static ParticleStyle Streaks { get; } = new()
     {
-        Burst = 5, Lifetime = (0.15f, 0.3f), Speed = (4, 8), Gravity = 10, Drag = 3, Size = (0.1f, 0.16f), SizeOverLife = [1, 1, 0],
+        Burst = 5, Lifetime = (0.15f, 0.3f), Speed = (4, 8), Gravity = 10, Drag = 3, Size = (0.1f, 0.16f),
+        SizeOverLife = [1, 1, 0],
         Shape = ParticleShape.Streak, StreakSeconds = 0.06f, Colors = Fire,
     };
 

@@ -21,7 +21,8 @@ public static class Strikes
     public static AdditionalPowerUpViewConfig ReadLevels(ContentFiles files)
     {
         var fallSeconds = files.Read<AdditionalPowerUpConfig>("config/strike.json").fallDuration;
-        var named = new References().Template("rocket", Rocket).Template("marker", Marker).Template("blast", () => Blast(fallSeconds));
+        var named =
+            new References().Template("rocket", Rocket).Template("marker", Marker).Template("blast", () => Blast(fallSeconds));
         return files.Read<AdditionalPowerUpViewConfig>("config/strike-levels.json", named);
     }
 
@@ -43,10 +44,19 @@ public static class Strikes
         ParticleStyle[] layers =
         [
             Flash with { Size = 6.5f, Lifetime = 0.16f, Offset = Vector3.Up * 2 },
-            Fireballs with { Burst = 16, Emitter = Emitter.Cone(75, 1), Lifetime = (0.45f, 0.8f), Speed = (5, 13), Size = (1.5f, 2.5f) },
-            Puffs with { Burst = 14, Emitter = Emitter.Ring(1.2f, 4), Lifetime = (0.5f, 0.8f), Speed = (11, 14), Size = (0.9f, 1.4f) },
+            Fireballs with
+            {
+                Burst = 16, Emitter = Emitter.Cone(75, 1), Lifetime = (0.45f, 0.8f), Speed = (5, 13), Size = (1.5f, 2.5f),
+            },
+            Puffs with
+            {
+                Burst = 14, Emitter = Emitter.Ring(1.2f, 4), Lifetime = (0.5f, 0.8f), Speed = (11, 14), Size = (0.9f, 1.4f),
+            },
             ShockRing with { Size = 2.4f * Radius, Lifetime = 0.45f, Offset = Vector3.Up * 0.3f },
-            Streaks with { Burst = 22, Emitter = Emitter.Cone(70), Lifetime = (0.4f, 0.7f), Speed = (12, 20), Size = (0.18f, 0.3f) },
+            Streaks with
+            {
+                Burst = 22, Emitter = Emitter.Cone(70), Lifetime = (0.4f, 0.7f), Speed = (12, 20), Size = (0.18f, 0.3f),
+            },
             Chips with { Burst = 10, Speed = (8, 13), Lifetime = 1, Size = (0.25f, 0.45f) },
             new()
             {

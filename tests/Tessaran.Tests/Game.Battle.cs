@@ -43,7 +43,8 @@ public static class BattleTuning
     }
 
     /// <summary>The army waits on the field for that long after the fight button.</summary>
-    public static void HoldTheArmy(this GameContent content, float seconds = 1000) => content.BattleStart.TransitionDelay = seconds;
+    public static void HoldTheArmy(this GameContent content, float seconds = 1000) =>
+        content.BattleStart.TransitionDelay = seconds;
 
     /// <summary>Registers a system that the game leaves out, right after one of "Main Systems".</summary>
     public static void RegisterAfter<TBefore>(this GameContent content, ISystem system) => content.EditProviders += providers =>
@@ -52,7 +53,8 @@ public static class BattleTuning
         providers[place] = new WithExtra(providers[place], typeof(TBefore), system, content.DynamicBalance);
     };
 
-    private sealed class WithExtra(ISystemsProvider main, Type after, ISystem extra, DynamicBalanceConfig balance) : ISystemsProvider
+    private sealed class WithExtra(ISystemsProvider main, Type after, ISystem extra, DynamicBalanceConfig balance)
+        : ISystemsProvider
     {
         public SystemGroup GetSystems(World world, SystemGroup endFrame, SystemGroup mainSystems)
         {

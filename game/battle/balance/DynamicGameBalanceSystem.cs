@@ -69,7 +69,8 @@ public sealed class DynamicGameBalanceSystem : IRunSystem
         Power[] enemies = [.. _enemyUnits.Select(OfUnit), .. _buildings.Select(OfBuilding)];
         var (ours, theirs) = (Power.Sum(allies), Power.Sum(enemies));
 
-        Report($"<color=green>Ally Power</color>\n{string.Concat(allies)}\n<color=red>Enemy Power</color>\n{string.Concat(enemies)}");
+        Report($"<color=green>Ally Power</color>\n{string.Concat(allies)}"
+            + $"\n<color=red>Enemy Power</color>\n{string.Concat(enemies)}");
         Report($"Total stats <color=green>Ally Power = </color> HP = {ours.HP} AP = {ours.AttackPower} DPS = {ours.DPS}");
         Report($"Total stats <color=red>Enemy Power = </color> HP = {theirs.HP} AP = {theirs.AttackPower} DPS = {theirs.DPS}");
         return (ours, theirs);
@@ -81,7 +82,8 @@ public sealed class DynamicGameBalanceSystem : IRunSystem
         return new Power("name", unit.HP, unit.AttackPower, unit.AttackPower / GetAttackSpeed(entity.Get<MergeUnit>()));
     }
 
-    private static Power OfBuilding(Entity building) => new(building.Has<GateTag>() ? "Castle" : "Tower", building.Get<Tower>().HP, 0, 0);
+    private static Power OfBuilding(Entity building) =>
+        new(building.Has<GateTag>() ? "Castle" : "Tower", building.Get<Tower>().HP, 0, 0);
 
     /// <summary>The seconds that one attack takes; 1 for a kind whose clips are not listed.</summary>
     private float GetAttackSpeed(in MergeUnit unit)

@@ -20,10 +20,13 @@ public sealed class ChestControllSystem : IRunSystem
                 _chestSpawnPosition = boss.ViewTransform.Position + boss.ViewTransform.Forward * data.VisualAttackDistance;
 
         if (_battleStep.Any && _enemies.IsEmpty)
-            _world.NewEntity(new SpawnCoinSignal { Spiral = true, Amount = _config.FinalCoinsAmount, Point = _chestSpawnPosition });
+            _world.NewEntity(
+                new SpawnCoinSignal { Spiral = true, Amount = _config.FinalCoinsAmount, Point = _chestSpawnPosition });
     }
 
-    /// <summary>Sets a chest down in front of the last boss that fell, for the army to shoot at. The game never calls it.</summary>
+    /// <summary>
+    /// Sets a chest down in front of the last boss that fell, for the army to shoot at. The game never calls it.
+    /// </summary>
     public Entity SpawnChest()
     {
         var chest = _world.NewEntity<LevelEntityTag>();

@@ -48,8 +48,9 @@ public sealed class CoinsSpawnSystem : IInitSystem, IRunSystem
         _config.CoinView.Create(from).Spawn(entity, _world);
 
         var coin = entity.ViewTransform;
-        coin.TweenSpin(new Vector3(0, 180, 0), _config.RotationDuration).WithEase(Ease.Linear).WithLoops(Tween.Forever, LoopMode.Restart);
-        coin.TweenJump((from + offset).Flat(), _config.JumpPower + Chance.Value, _config.NumJumps, _config.JumpDuration).WithDelay(delay);
+        coin.TweenSpin(new Vector3(0, 180, 0), _config.RotationDuration).WithEase(Ease.Linear).WithLoops(Tween.Forever);
+        coin.TweenJump((from + offset).Flat(), _config.JumpPower + Chance.Value, _config.NumJumps, _config.JumpDuration)
+            .WithDelay(delay);
     }
 
     private void SinkAll()

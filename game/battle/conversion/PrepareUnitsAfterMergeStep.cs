@@ -30,7 +30,8 @@ public sealed class PrepareUnitsAfterMergeStep : IRunSystem
         var agent = unit.Get<CombatUnit>().NavMeshAgent;
         var collider = unit.Add<MergeUnit>().Collider ?? unit.Get<CombatUnit>().BoxCollider;
         if (unit.Has<AllyTag>())
-            unit.ViewTransform.TweenPositionY(0, ShrinkSeconds).Relative().OnComplete(() => UpdateComponents(unit, agent, collider));
+            unit.ViewTransform.TweenPositionY(0, ShrinkSeconds).Relative()
+                .OnComplete(() => UpdateComponents(unit, agent, collider));
         else
             UpdateComponents(unit, agent, collider);
     }

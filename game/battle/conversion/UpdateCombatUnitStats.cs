@@ -33,7 +33,8 @@ public sealed class UpdateCombatUnitStats : IRunSystem
         unit.SeparationRadius = stats.SeparationRadius;
         unit.Offset = stats.TargetOffset;
         unit.NavMeshAgent.Speed = stats.Speed;
-        if (stats.CustomSize) unit.BoxCollider.Size = unit.BoxCollider.Size with { X = stats.ColliderSize.X, Z = stats.ColliderSize.Y };
+        if (stats.CustomSize)
+            unit.BoxCollider.Size = unit.BoxCollider.Size with { X = stats.ColliderSize.X, Z = stats.ColliderSize.Y };
         if (stats.CustomRadius) unit.NavMeshAgent.Radius = stats.AgentRadius;
     }
 }

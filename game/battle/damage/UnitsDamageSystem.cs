@@ -41,7 +41,8 @@ public sealed class UnitsDamageSystem : IRunSystem
     private List<Collider> CollectUnits(in Projectile projectile)
     {
         var centre = projectile.Target.IsAlive ? projectile.Target.ViewTransform.Position : projectile.TargetPos;
-        Physics.OverlapSphere(centre, projectile.Radius, LayerMask.Of(projectile.isFriendly ? Layers.Enemy : Layers.Ally), _splashed);
+        Physics.OverlapSphere(
+            centre, projectile.Radius, LayerMask.Of(projectile.isFriendly ? Layers.Enemy : Layers.Ally), _splashed);
         return _splashed;
     }
 

@@ -78,8 +78,8 @@ public sealed class CombatTargetPointUpdateSystem : IRunSystem
 
         ref var unit = ref entity.Get<CombatUnit>();
         var body = entity.ViewTransform;
-        if (direction != Vector3.Zero)
-            body.Rotation = Quaternion.Slerp(body.Rotation, Quaternion.Look(direction), Maths.Clamp01(_time.DeltaTime * unit.RotationSpeed));
+        var share = Maths.Clamp01(_time.DeltaTime * unit.RotationSpeed);
+        if (direction != Vector3.Zero) body.Rotation = Quaternion.Slerp(body.Rotation, Quaternion.Look(direction), share);
 
         if (unit.NavMeshAgent.IsOnGround)
         {
@@ -87,7 +87,7 @@ public sealed class CombatTargetPointUpdateSystem : IRunSystem
             unit.NavMeshAgent.ClearPath();
         }
 
-        if (Faces(body, direction)) entity.Set(new TargetReachedTag()).Set(new TargetReachedSignal()).Remove<RotatingTowardTarget>();
-        else entity.Add<RotatingTowardTarget>();
+        if (!Faces(body, direction)) entity.Add<RotatingTowardTarget>();
+        else entity.Set(new TargetReachedTag()).Set(new TargetReachedSignal()).Remove<RotatingTowardTarget>();
     }
 }

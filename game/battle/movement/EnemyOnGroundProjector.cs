@@ -3,7 +3,7 @@ namespace Modules.Tessaran.Combat.Systems;
 /// <summary>Stands a new level's enemies on the road, at whatever height they were placed.</summary>
 public sealed class EnemyOnGroundProjector : IRunSystem
 {
-    public const float StandingHeight = 0.2f;
+    private const float StandingHeight = 0.2f;
 
     private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
     private readonly Filter<CombatUnit, EnemyTag> _enemies = null!;

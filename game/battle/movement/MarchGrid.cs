@@ -3,7 +3,9 @@ namespace Modules.Tessaran.Combat.Systems;
 /// <summary>A unit as the march sees it.</summary>
 internal readonly record struct Marcher(Vector3 Position, float Radius, int Priority, Transform? Waypoint);
 
-/// <summary>Sorts marchers into cells so wide that any two who crowd each other are in the same cell or in adjacent ones.</summary>
+/// <summary>
+/// Sorts marchers into cells so wide that any two who crowd each other are in the same cell or in adjacent ones.
+/// </summary>
 internal sealed class MarchGrid
 {
     private const int End = -1;

@@ -33,7 +33,8 @@ public sealed class RagdollSwitcherSystem : IRunSystem
 
     private void OnDestroyUnit(Body ragdoll, bool isBossDamage, Transform transform)
     {
-        var push = (isBossDamage ? _config.RadgollBossDirection : _config.RadgollDirection) * ((-transform.Forward) with { Y = 1 });
+        var direction = isBossDamage ? _config.RadgollBossDirection : _config.RadgollDirection;
+        var push = direction * ((-transform.Forward) with { Y = 1 });
         ragdoll.Toggle(true);
         foreach (var bone in ragdoll.PhysicsObjects)
         {

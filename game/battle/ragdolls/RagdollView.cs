@@ -28,7 +28,8 @@ public sealed class RagdollView(
     {
         _ragdoll.IsActive = true;
         var twins = _synchronizeObjectRoot?.Tree().ToDictionary(part => part.Name, part => part.Transform);
-        _physicsObjects = [.. SceneObject.AllInTree<RigidBody>().Select(bone => new PhysicsObject(bone, twins?[bone.SceneObject.Name]))];
+        _physicsObjects =
+            [.. SceneObject.AllInTree<RigidBody>().Select(bone => new PhysicsObject(bone, twins?[bone.SceneObject.Name]))];
         _ragdoll.IsActive = false;
     }
 

@@ -33,7 +33,8 @@ public sealed class ReinforcementsSpawnSystem : IRunSystem
 
     private void Spawn(Vector3 point)
     {
-        var root = _views.GetRootObject(_config.UnitID) ?? throw new InvalidOperationException($"No unit is of kind {_config.UnitID}.");
+        var root = _views.GetRootObject(_config.UnitID)
+            ?? throw new InvalidOperationException($"No unit is of kind {_config.UnitID}.");
         var unit = _world.NewEntity<LevelEntityTag>();
         root.Create(point).Spawn(unit, _world);
         unit.Get<MergeUnit>().CurrentLevel = GetSwordsmanUnitLevel();

@@ -59,9 +59,11 @@ public sealed class PowerupMovementSystem : IRunSystem
         foreach (var tower in _towers)
         {
             if (!tower.Has<GateTag>()) HurtByDistance(tower, centre, blast);
-            else if (Contains(tower.Get<UnityView>().SceneObject.Require<BoxCollider>(), centre)) Hurt(tower, blast.EpicenterDamage);
+            else if (Contains(BoxOf(tower), centre)) Hurt(tower, blast.EpicenterDamage);
         }
     }
+
+    private static BoxCollider BoxOf(Entity gate) => gate.Get<UnityView>().SceneObject.Require<BoxCollider>();
 
     private static void HurtByDistance(Entity victim, Vector3 centre, AdditionalPowerUpView blast)
     {

@@ -10,7 +10,8 @@ public sealed class TargetDistanceChecker(float runDeltaTime = 0.05f) : IRunSyst
     private readonly Filter<CombatInProgressTag> _combat = null!;
 
     // A unit that has only just arrived is spared: at a low frame rate it would otherwise never get to attack.
-    private readonly Filter<CombatUnit, UnityView, AttackTarget, TargetReachedTag>.Without<TargetReachedSignal> _attackers = null!;
+    private readonly Filter<CombatUnit, UnityView, AttackTarget, TargetReachedTag>.Without<TargetReachedSignal> _attackers =
+        null!;
 
     private readonly TimeService _time = null!;
     private readonly Throttle _throttle = new(runDeltaTime);

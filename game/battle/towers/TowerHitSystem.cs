@@ -43,7 +43,8 @@ public sealed class TowerHitSystem(float runDeltaTime = 0.05f) : IRunSystem
             : (_config.TowerPunchPower, _config.TowerPunchDuration);
         var (building, position, scale) = (entity.ViewTransform, tower.InitPosition, tower.InitScale);
         Tweens.Kill(building);
-        building.PunchPosition(new Vector3(power), duration).OnKill(() => (building.Position, building.LocalScale) = (position, scale));
+        building.PunchPosition(new Vector3(power), duration)
+            .OnKill(() => (building.Position, building.LocalScale) = (position, scale));
 
         entity.FillHealthBar(tower.HealthPercentage);
     }

@@ -1,6 +1,8 @@
 namespace Modules.Tessaran.Combat.Systems;
 
-/// <summary>Stands the defenders on every building of a new level. They cannot be hurt, and do not walk, while it stands.</summary>
+/// <summary>
+/// Stands the defenders on every building of a new level. They cannot be hurt, and do not walk, while it stands.
+/// </summary>
 public sealed class TowerSpawnUnitSystem : IInitSystem, IRunSystem
 {
     private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;

@@ -20,7 +20,9 @@ public sealed class CombatUnitVisualView(
         (shadow.ActiveHips, shadow.InactiveHips) = (_activeHips, _inactiveHips);
     }
 
-    /// <summary>Makes a variant of the model: a new name that keeps one word of the old, and maybe one material for all.</summary>
+    /// <summary>
+    /// Makes a variant of the model: a new name that keeps one word of the old, and maybe one material for all.
+    /// </summary>
     public void Exchange(string exchangeName, int splitIndex, Material? exchangeMaterial = null)
     {
         if (SceneObject.Name.Split(' ').ElementAtOrDefault(splitIndex) is not { } word) return;

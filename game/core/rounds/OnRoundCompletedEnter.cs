@@ -1,6 +1,8 @@
 namespace Modules.Tessaran.EventHandlers;
 
-/// <summary>Pays a won round, advances the level and shows the reward screen, or first the rate dialog when that is due.</summary>
+/// <summary>
+/// Pays a won round, advances the level and shows the reward screen, or first the rate dialog when that is due.
+/// </summary>
 public sealed class OnRoundCompletedEnter : IRunSystem
 {
     private readonly Filter<RoundCompletedState, StateEnter> _signal = null!;

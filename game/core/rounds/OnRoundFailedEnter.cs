@@ -1,6 +1,8 @@
 namespace Modules.Tessaran.EventHandlers;
 
-/// <summary>Shows the lost screen and pays the round's kills with a consolation on top, so that the next try is stronger.</summary>
+/// <summary>
+/// Shows the lost screen and pays the round's kills with a consolation on top, so that the next try is stronger.
+/// </summary>
 public sealed class OnRoundFailedEnter : IRunSystem
 {
     private const float RewardModifier = 1.5f;

@@ -10,8 +10,8 @@ internal static class BattleShots
     {
         using var game = Enter(
             studio,
-            new AreaPlan(34) { Groups = [new(Robot, 2, 8, Formation.Block), new(Jetpack, 2, 4) { At = new(0, 4) }] },
-            new AreaPlan(58) { Groups = [new(Vornix, 1, 4), new(Solvi, 1, 2) { At = new(0, 3) }, new(Starship, 1, 2) { At = new(0, 6) }] });
+            new AreaPlan(34) { Groups = [new(Robot, 2, 8, Formation.Block), new(Starship, 1, 2) { At = new(0, 4) }] },
+            new AreaPlan(58) { Groups = [new(Vornix, 1, 4), new(Solvi, 1, 2) { At = new(0, 3) }] });
         studio.Snap("board");
         game.StartBattle();
         studio.Strip("march", 8, 0.45f);

@@ -37,7 +37,8 @@ internal static class EffectShots
 
         Screen.Resize(720, 800);
         var missiles = content.Projectiles.Projectiles.Select(kind => kind.View).OfType<Template<SceneObject>>();
-        foreach (var (i, missile) in missiles.Index()) missile.Create(new Vector3(i * 1.5f - 4, 1, -4), Quaternion.Euler(0, 30, 0));
+        foreach (var (i, missile) in missiles.Index())
+            missile.Create(new Vector3(i * 1.5f - 4, 1, -4), Quaternion.Euler(0, 30, 0));
         strike.TargetObject.Create(new Vector3(0, 0.2f, 3));
         strike.View.Create(new Vector3(0, 2, 3));
         content.Chest.ChestView.Create(new Vector3(-3, 0, -1.5f));

@@ -16,7 +16,8 @@ public class BossTests
     [MemberData(nameof(Kinds))]
     public void A_boss_enters_shakes_the_camera_fights_and_bursts_into_coins(Kind kind)
     {
-        using var game = Game.InArena([Robot(2, 1)], [new(34) { Boss = new(kind, 0) }], c => c.SetStats(CombatUnitSide.Boss, 800, 5));
+        using var game = Game.InArena(
+            [Robot(2, 1)], [new(34) { Boss = new(kind, 0) }], c => c.SetStats(CombatUnitSide.Boss, 800, 5));
         var buzzes = new List<HapticPreset>();
         Haptics.Played += buzzes.Add;
         var boss = game.Foes.Single();
@@ -112,7 +113,8 @@ public class BossTests
     public void A_chest_is_shot_at_while_its_timer_runs_and_pays_more_with_every_break()
     {
         var control = new ChestControllSystem();
-        using var game = Game.InArena([Jetpack(2, 1)], [Lair[0] with { Groups = [new(Kind.Starship, 0, 1) { At = new(5, 3) }] }], content =>
+        var guarded = Lair[0] with { Groups = [new(Kind.Starship, 0, 1) { At = new(5, 3) }] };
+        using var game = Game.InArena([Jetpack(2, 1)], [guarded], content =>
         {
             content.SetStats(CombatUnitSide.Enemy, 5000, 1);
             (content.Chest.CoinsPerTick, content.Chest.TickDelta) = (10, 5);

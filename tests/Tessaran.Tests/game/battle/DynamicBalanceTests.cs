@@ -13,9 +13,11 @@ public class DynamicBalanceTests
     [InlineData(4.5f, false, 0, 50, 5)]
     [InlineData(4.5f, true, 0, 150, 10)]
     [InlineData(4f, true, 1, 50, 5)]
-    public void Enemies_are_raised_once_for_an_army_that_outlasts_them(float threshold, bool raise, int done, float health, float attack)
+    public void Enemies_are_raised_once_for_an_army_that_outlasts_them(
+        float threshold, bool raise, int done, float health, float attack)
     {
-        AreaPlan area = new(34) { Groups = [new(Kind.Solvi, 0, 2)], Buildings = [new(BuildingKind.Tower, 100, 0, 0) { At = new(0, 5) }] };
+        AreaPlan area =
+            new(34) { Groups = [new(Kind.Solvi, 0, 2)], Buildings = [new(BuildingKind.Tower, 100, 0, 0) { At = new(0, 5) }] };
         using var game = Game.InArena([Solvi(0, 1)], [area], content =>
         {
             content.SetStats(CombatUnitSide.Ally, 400, 20);
@@ -30,8 +32,12 @@ public class DynamicBalanceTests
 
         game.StartBattle();
 
-        Assert.All(game.Foes, foe => Assert.Equal((health, attack), (foe.Get<CombatUnit>().DefaultHP, foe.Get<CombatUnit>().AttackPower)));
+        Assert.All(
+            game.Foes,
+            foe => Assert.Equal((health, attack), (foe.Get<CombatUnit>().DefaultHP, foe.Get<CombatUnit>().AttackPower)));
         Assert.Equal((100, 1), (Game.HealthOf(game.All<Tower>().First), Prefs.GetInt("qz_vj_balance_is_done_save_key")));
-        Assert.Equal(done == 0, game.Log.Lines(LogLevel.Info).Contains("Total stats <color=red>Enemy Power = </color> HP = 200 AP = 10 DPS = 10"));
+        Assert.Equal(
+            done == 0,
+            game.Log.Lines(LogLevel.Info).Contains("Total stats <color=red>Enemy Power = </color> HP = 200 AP = 10 DPS = 10"));
     }
 }

@@ -12,7 +12,8 @@ public class FightingTests
     [MemberData(nameof(Kinds))]
     public void Every_kind_trades_blows_with_every_kind(Kind ours)
     {
-        AreaPlan[] areas = [.. Enum.GetValues<Kind>().Select((kind, i) => new AreaPlan(30 + 25 * i) { Groups = [new(kind, 0, 1)] })];
+        AreaPlan[] areas =
+            [.. Enum.GetValues<Kind>().Select((kind, i) => new AreaPlan(30 + 25 * i) { Groups = [new(kind, 0, 1)] })];
         using var game = Game.InArena([new(ours, 0, 1)], areas, content =>
         {
             content.SetStats(CombatUnitSide.Ally, 10_000, 20);
@@ -24,7 +25,9 @@ public class FightingTests
         {
             game.WaitUntil(() => foe.Has<ActiveTag>());
             var before = game.Allies.Sum(Game.HealthOf);
-            game.WaitUntil(() => Game.HealthOf(foe) < 10_000 && game.Allies.Sum(Game.HealthOf) < before, what: $"{foe.Get<CombatUnit>().Type}");
+            game.WaitUntil(
+                () => Game.HealthOf(foe) < 10_000 && game.Allies.Sum(Game.HealthOf) < before,
+                what: $"{foe.Get<CombatUnit>().Type}");
             game.Kill(foe);
             game.Wait(1);
         }
@@ -57,9 +60,8 @@ public class FightingTests
     [Fact]
     public void Two_packed_ranks_fight_whoever_is_in_their_way()
     {
-        using var game = Game.InArena(
-            [.. Enumerable.Range(0, 12).Select(tile => Robot(2, tile))],
-            [new(30) { Groups = [.. Enumerable.Range(0, 4).Select(row => new GroupPlan(Kind.Robot, 0, 10) { At = new(0, row * 1.4f) })] }]);
+        var ranks = Enumerable.Range(0, 4).Select(row => new GroupPlan(Kind.Robot, 0, 10) { At = new(0, row * 1.4f) });
+        using var game = Game.InArena([.. Enumerable.Range(0, 12).Select(t => Robot(2, t))], [new(30) { Groups = [.. ranks] }]);
         game.MarchIntoCombat();
 
         game.FinishRound(35);
@@ -93,7 +95,8 @@ public class FightingTests
     [Fact]
     public void A_splash_deals_whole_points_in_full_to_its_target_less_to_its_neighbours_and_none_to_friends()
     {
-        using var game = Game.InArena([Starship(0, 1)], [new(30) { Groups = [new(Kind.Robot, 0, 2), new(Kind.Robot, 0, 1) { At = new(6, 0) }] }], content =>
+        AreaPlan area = new(30) { Groups = [new(Kind.Robot, 0, 2), new(Kind.Robot, 0, 1) { At = new(6, 0) }] };
+        using var game = Game.InArena([Starship(0, 1)], [area], content =>
         {
             content.SetStats(CombatUnitSide.Ally, 100, attack: 10.9f, splash: 4.5f);
             content.UnitStats.GetUnitStats((int)Kind.Robot)!.Enemy.Speed = 0.01f;
@@ -139,7 +142,9 @@ public class FightingTests
 
         Assert.Equal([HapticPreset.MediumImpact], buzzes);
         Assert.False(waypoint.IsAlive || body.Animator.IsActive);
-        Assert.All(body.Colliders, bone => Assert.True(bone.Transform.Position is { Z: > 31, Y: > -0.5f and < 2 }, $"{bone.Transform.Position}"));
+        Assert.All(
+            body.Colliders,
+            bone => Assert.True(bone.Transform.Position is { Z: > 31, Y: > -0.5f and < 2 }, $"{bone.Transform.Position}"));
 
         game.Wait(6);
         Assert.True(body.Root.IsDestroyed);

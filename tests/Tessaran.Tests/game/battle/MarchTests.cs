@@ -10,15 +10,18 @@ public class MarchTests
     [Fact]
     public void The_grid_pushes_every_movement_target_as_a_comparison_of_all_pairs_would()
     {
-        using var game = Game.InArena([.. Enumerable.Range(0, 12).Select(tile => tile % 3 == 0 ? Solvi(0, tile) : Robot(5, tile))], FarAway);
+        using var game = Game.InArena(
+            [.. Enumerable.Range(0, 12).Select(tile => tile % 3 == 0 ? Solvi(0, tile) : Robot(5, tile))], FarAway);
         game.StartBattle();
         game.Wait(2);
         var random = new Random(1);
         foreach (var ally in game.Allies)
-            ally.Get<CombatUnit>().Waypoint!.Position = ally.ViewTransform.Position = new(random.Between(-4, 4), 0, random.Between(8, 16));
+            ally.Get<CombatUnit>().Waypoint!.Position =
+                ally.ViewTransform.Position = new(random.Between(-4, 4), 0, random.Between(8, 16));
 
         CombatUnit[] units = [.. game.Allies.Select(ally => ally.Get<CombatUnit>())];
-        Vector3[] expected = [.. units.Select(unit => unit.Waypoint!.Position + Vector3.Forward * unit.NavMeshAgent.Speed * game.FrameTime)];
+        Vector3[] expected =
+            [.. units.Select(unit => unit.Waypoint!.Position + Vector3.Forward * unit.NavMeshAgent.Speed * game.FrameTime)];
         foreach (var (i, a) in units.Index())
         foreach (var (j, b) in units.Index())
         {
@@ -38,7 +41,8 @@ public class MarchTests
     public void A_full_field_marches_on_the_road_and_in_view_without_stacking_straggling_or_losing_its_movement_targets()
     {
         var kinds = Enum.GetValues<Kind>();
-        using var game = Game.InArena([.. Enumerable.Range(0, 20).Select(tile => new BoardUnit(kinds[tile % 5], 8, tile))], FarAway);
+        using var game = Game.InArena(
+            [.. Enumerable.Range(0, 20).Select(tile => new BoardUnit(kinds[tile % 5], 8, tile))], FarAway);
         game.StartBattle();
         game.Wait(4);
 
@@ -67,7 +71,8 @@ public class MarchTests
         using var game = Game.InLevel(Save.Veteran().With(MergeFieldWidth.Key, width));
 
         var side = width * 1.5f;
-        Assert.All([new Vector3(-side, 0, 6.5f), new(side, 0, 6.5f), new(side, 2, 21.5f), new(0, 0, 3.2f), new(0, 1.5f, 33)], point =>
+        Vector3[] points = [new(-side, 0, 6.5f), new(side, 0, 6.5f), new(side, 2, 21.5f), new(0, 0, 3.2f), new(0, 1.5f, 33)];
+        Assert.All(points, point =>
         {
             var seen = GameDriver.OnScreen(point) / Screen.Size;
             Assert.InRange(seen.X, 0, 1);

@@ -77,7 +77,8 @@ public class RoundTests
     [Fact]
     public void Squads_break_up_into_units_of_their_level_once_however_often_the_fight_is_called()
     {
-        using var game = Game.InArena([Jetpack(4, 0)], TwoFights, c => c.UnitStats.GetUnitStats((int)Kind.Jetpack)!.Ally.LevelStats[4].Health = 444);
+        using var game = Game.InArena(
+            [Jetpack(4, 0)], TwoFights, c => c.UnitStats.GetUnitStats((int)Kind.Jetpack)!.Ally.LevelStats[4].Health = 444);
         game.StartBattle();
 
         game.World.NewEntity<MergeStepEndedSignal>();

@@ -12,7 +12,7 @@ public class StrikeTests
 
     private static readonly AreaPlan[] Rank =
     [
-        new(27) { Groups = [new(Kind.Robot, 0, 1), new(Kind.Robot, 0, 1) { At = new(3, 0) }, new(Kind.Robot, 0, 1) { At = new(-6, 0) }] },
+        new(27) { Groups = [.. new[] { 0, 3, -6 }.Select(x => new GroupPlan(Kind.Robot, 0, 1) { At = new(x, 0) })] },
     ];
 
     [Fact]
@@ -102,7 +102,8 @@ public class StrikeTests
     [Fact]
     public void Only_a_direct_hit_hurts_the_gate_and_a_waiting_boss_is_not_hurt_at_all()
     {
-        using var game = Waiting([new(27) { Boss = new(Kind.Robot, 0) { At = new(0, -3) }, Buildings = [new(BuildingKind.Gate, 500, 1, 0)] }]);
+        using var game = Waiting(
+            [new(27) { Boss = new(Kind.Robot, 0) { At = new(0, -3) }, Buildings = [new(BuildingKind.Gate, 500, 1, 0)] }]);
         game.WaitUntil(() => Stored == 2);
 
         game.Tap(GameDriver.OnScreen(Ahead - Vector3.Forward * 3));

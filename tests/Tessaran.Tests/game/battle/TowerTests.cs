@@ -13,7 +13,8 @@ public class TowerTests
         using var game = Game.InArena([Robot(2, 1), Starship(0, 2)], [new(32) { Buildings = [Watchtower] }], Tough);
         game.MarchIntoCombat();
         var (tower, defender) = (game.All<Tower>().First, game.Foes.First);
-        var (post, reach, army) = (defender.ViewTransform.Position, defender.Get<CombatUnit>().AttackDistance, game.Allies.Sum(Game.HealthOf));
+        var (post, reach, army) =
+            (defender.ViewTransform.Position, defender.Get<CombatUnit>().AttackDistance, game.Allies.Sum(Game.HealthOf));
 
         game.WaitUntil(() => Game.HealthOf(tower) < 120);
         Assert.InRange(tower.Get<CanvasElementRef>().Mask.Fill, 0.1f, 0.9f);
@@ -34,7 +35,8 @@ public class TowerTests
     [InlineData(BuildingKind.Castle)]
     public void Melee_alone_brings_a_wide_gate_down_and_that_wins_though_its_defenders_live(BuildingKind kind)
     {
-        using var game = Game.InArena([Robot(2, 0), Solvi(0, 3)], [new(32) { Buildings = [Watchtower with { Kind = kind }] }], Tough);
+        using var game = Game.InArena(
+            [Robot(2, 0), Solvi(0, 3)], [new(32) { Buildings = [Watchtower with { Kind = kind }] }], Tough);
         game.StartBattle();
         var parts = game.All<DestructableView>().First.Get<DestructableView>();
 
@@ -52,13 +54,16 @@ public class TowerTests
     public void A_crumbling_castle_does_not_outlive_its_level()
     {
         using var game = Game.InArena(
-            [Solvi(0, 0)], [new(32) { Buildings = [Watchtower with { Kind = BuildingKind.Castle }] }], c => c.Jolts.BuildingPartsDestroyDelay = 4);
+            [Solvi(0, 0)],
+            [new(32) { Buildings = [Watchtower with { Kind = BuildingKind.Castle }] }],
+            c => c.Jolts.BuildingPartsDestroyDelay = 4);
         game.StartBattle();
         game.Kill(game.All<Tower>());
 
         game.ReloadLevel();
+        game.Wait(1);
 
-        Assert.False(game.TryWaitUntil(() => Scenes.Roots.Any(root => root.Name == "Collapse" && Time.Now > 7), 6));
+        Assert.False(game.TryWaitUntil(() => Scenes.Roots.Any(root => root.Name == "Collapse"), 6));
     }
 
     [Theory]
