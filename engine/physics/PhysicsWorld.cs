@@ -11,6 +11,9 @@ internal sealed class PhysicsWorld : IDisposable
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>The bodies that the solver holds, its copies of the scenery included.</summary>
+    public int BodyCount => _solver?.World.RigidBodies.Count ?? 0;
+
     public void Add(RigidBody body) => _dynamic.Add(body);
 
     public void Remove(RigidBody body)

@@ -7,6 +7,8 @@ Verb[] verbs =
     new("showcase", "[--folder DIR]", Showcase.Run),
     new("play", "[--levels N] [--style careful|idle]", PlayVerb.Run),
     new("monkey", "[--frames N]", MonkeyVerb.Run),
+    new("soak", "[--rounds N] [--level N] [--army strong|weak]", SoakVerb.Run),
+    new("kill", "[--kills N]", KillVerb.Run),
 ];
 
 try

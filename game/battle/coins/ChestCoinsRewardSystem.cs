@@ -12,7 +12,7 @@ public sealed class ChestCoinsRewardSystem : IRunSystem
         foreach (var entity in _broken)
         {
             ref var chest = ref entity.Get<Components.Chest>();
-            _wallets.RoundReward.Amount += _config.CoinsPerTick + _config.TickDelta * chest.DeathCount;
+            _wallets.AddRoundReward(_config.CoinsPerTick + _config.TickDelta * chest.DeathCount);
             chest.DeathCount++;
             chest.HP = _config.DamagePerTick + _config.TickDelta * chest.DeathCount;
 

@@ -14,14 +14,14 @@ public sealed class LevelCoinsAddSystem : IRunSystem
 
     public void Run()
     {
-        foreach (var gift in _gifts) _wallets.Player.Amount += gift.Get<IncreasePlayerMoneySignal>().Value;
+        foreach (var gift in _gifts) _wallets.Player.Add(gift.Get<IncreasePlayerMoneySignal>().Value);
 
         if (_battleStarted.Any)
             _goldPerKill = _enemies.Any ? (int)(_levelGold.Value(ProgressionInfo.CurrentLevel) / _enemies.Count) : 0;
 
         if (_killed.IsEmpty) return;
 
-        foreach (var _ in _killed) _wallets.RoundReward.Amount += _goldPerKill;
+        foreach (var _ in _killed) _wallets.AddRoundReward(_goldPerKill);
         _world.NewEntity<UpdateMergePanelTag>();
     }
 }

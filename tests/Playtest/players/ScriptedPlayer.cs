@@ -39,6 +39,9 @@ public abstract class ScriptedPlayer(GameDriver game)
         }
     }
 
+    /// <summary>Taps through end screens, dialogs and the map, up to a board that is ready for the next fight.</summary>
+    public void ReachBoard() => game.WaitUntil(() => !TryTap(WayOn(new Sight())) && GameDriver.CanTap("Fight"), seconds: 60);
+
     /// <summary>Does one thing to the board; false when nothing is left to do before the fight.</summary>
     protected abstract bool TryPrepare(Sight sight);
 

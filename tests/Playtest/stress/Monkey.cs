@@ -1,5 +1,3 @@
-using UAds.Integrations.StandIn;
-
 namespace Tessaran.Playtest;
 
 /// <summary>Presses, drags and releases at random, on uneven frames, while advertisements fail and the game restarts.</summary>
@@ -11,6 +9,8 @@ internal sealed class Monkey(GameDriver game, int seed)
     private Vector2 _pointer;
     private Vector2 _goal;
     private bool _isDown;
+
+    public Reach Reach { get; } = new();
 
     public void PlayFrame()
     {
@@ -26,6 +26,7 @@ internal sealed class Monkey(GameDriver game, int seed)
         else if (_isDown) released = OneIn(12);
 
         _isDown = (_isDown || pressed) && !released;
+        if (pressed) Reach.NotePress(game, _pointer);
         game.Step(new FrameInput(_pointer, _isDown, pressed, released));
     }
 
@@ -37,11 +38,16 @@ internal sealed class Monkey(GameDriver game, int seed)
         _isDown = false;
     }
 
+    /// <summary>Covered and greyed-out ones too: those are the presses that nobody planned for.</summary>
+    private static IEnumerable<UiRect> Controls() =>
+        new Sight().Elements.Where(element => element.SceneObject.Get<IPointerHandler>() is not null);
+
     private void Meddle()
     {
         if (OneIn(6000))
         {
             game.Relaunch();
+            LocalMediation.Current.ConsentApplies = OneIn(2);
             _isDown = false;
         }
 
@@ -64,7 +70,7 @@ internal sealed class Monkey(GameDriver game, int seed)
         Vector2[] targets = _random.Next(4) switch
         {
             0 => [],
-            1 => [.. new Sight().Elements.Where(element => element.SceneObject.Get<IPointerHandler>() is not null).Select(element => element.ScreenRect.Center)],
+            1 => [.. Controls().Select(control => control.ScreenRect.Center)],
             _ when game.Any<SellPit>() => [game.PitOnScreen, .. Enumerable.Range(0, game.OpenTiles).Select(game.TileOnScreen)],
             _ => [],
         };

@@ -10,6 +10,9 @@ public static class MonkeyVerb
         var options = session.NewOptions();
         using var game = new GameDriver(options);
         var (referee, monkey) = (new Referee(game), new Monkey(game, options.Seed));
+        referee.Objected += violation => Console.Error.WriteLine(
+            $"frame {referee.Frames}: {violation} (level {ProgressionInfo.CurrentLevel + 1}, {game.Coins} coins, "
+            + $"reward {game.Wallets.RoundReward.Amount})");
         var deadEnds = 0;
 
         var frames = session.Arguments.Number("--frames", 100_000);
@@ -26,6 +29,7 @@ public static class MonkeyVerb
             game.Relaunch();
         }
 
+        Console.WriteLine(monkey.Reach);
         return new Report { Failed = referee.Violations.Count + deadEnds > 0 }
             .Add("frames", frames)
             .Add("rounds", referee.Rounds)

@@ -1,14 +1,15 @@
 namespace Tessaran.Playtest;
 
 /// <summary>Checks after every frame what must hold however the game is played.</summary>
-internal sealed class Referee
+public sealed class Referee
 {
-    // The round's own pay, and then at most one bonus for an advertisement.
-    private const int MostPayments = 2;
+    // The round's own pay, then a consolation if that was nothing, then a bonus for an advertisement.
+    private const int MostPayments = 3;
 
     private readonly GameDriver _game;
     private readonly HashSet<int> _takenTiles = [];
     private (Entity Level, Entity Battle, Entity Result) _seen;
+    private (int Coins, int Level) _beforeResult;
     private int _payments;
     private int _coins;
 
@@ -17,6 +18,9 @@ internal sealed class Referee
         _game = game;
         game.Stepped += Check;
     }
+
+    /// <summary>Raised the first time that each rule is broken.</summary>
+    public event Action<string>? Objected;
 
     public int Frames { get; private set; }
 
@@ -27,31 +31,36 @@ internal sealed class Referee
     private void Check()
     {
         Frames++;
+        if (!_game.Any<GameState>()) return;
+
+        Require(_game.Coins >= 0 && _game.Wallets.RoundReward.Amount >= 0, "the coins are negative");
         if (!_game.Any<AssetSpawnedTag>()) return;
 
         var level = _game.All<AssetSpawnedTag>().Last;
         if (level != _seen.Level) (_seen, _payments) = ((level, default, default), 0);
 
-        Require(_game.Coins >= 0, "the coins are negative");
         _takenTiles.Clear();
         foreach (var unit in _game.World.GetFilter<Filter<OnTile>.Without<DestroyTag>>())
             Require(_takenTiles.Add(unit.Get<OnTile>().TileID), "two units share a tile");
 
         foreach (var battle in _game.All<BattleStepTag>()) Once(ref _seen.Battle, battle, "a round has a second battle");
-        CheckPay();
+
+        var result = _game.Any<RoundCompletedState>() ? _game.All<RoundCompletedState>().Last : _game.All<RoundFailedState>().Last;
+        if (result.IsNull) _beforeResult = (_game.Coins, ProgressionInfo.CurrentLevel);
+        else CheckResult(result);
+        _coins = _game.Coins;
     }
 
-    private void CheckPay()
+    private void CheckResult(Entity result)
     {
-        var result = _game.Any<RoundCompletedState>() ? _game.All<RoundCompletedState>().Last : _game.All<RoundFailedState>().Last;
-        if (!result.IsNull)
-        {
-            if (_seen.Result.IsNull) Rounds++;
-            Once(ref _seen.Result, result, "a round has a second result");
-            if (_game.Coins != _coins) Require(++_payments <= MostPayments, "a round is paid again");
-        }
+        if (_seen.Result.IsNull) Rounds++;
+        Once(ref _seen.Result, result, "a round has a second result");
 
-        _coins = _game.Coins;
+        if (_game.Coins != _coins) Require(++_payments <= MostPayments, "a round is paid again");
+        Require(_game.Coins == Coins.Add(_beforeResult.Coins, _game.Wallets.RoundReward.Amount), "the pay is not the reward");
+
+        var gained = ProgressionInfo.CurrentLevel - _beforeResult.Level;
+        Require(gained == 0 || (gained == 1 && result.Has<RoundCompletedState>()), "a level is gained that was not won");
     }
 
     private void Once(ref Entity seen, Entity entity, string violation)
@@ -62,6 +71,6 @@ internal sealed class Referee
 
     private void Require(bool holds, string violation)
     {
-        if (!holds && Violations.Add(violation)) Console.Error.WriteLine($"frame {Frames}: {violation}");
+        if (!holds && Violations.Add(violation)) Objected?.Invoke(violation);
     }
 }
