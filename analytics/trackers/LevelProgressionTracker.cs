@@ -20,7 +20,7 @@ public static class LevelProgressionTracker
     {
         var isSameLevel = Prefs.GetInt(LevelKey, -1) == value;
         DataHolder.CurrentLevelNumber = value;
-        DataHolder.CurrentLevelRunAttempts = isSameLevel ? Prefs.GetInt(AttemptsKey) : 0;
+        DataHolder.CurrentLevelRunAttempts = isSameLevel ? Math.Max(0, Prefs.GetInt(AttemptsKey)) : 0;
         if (!isSameLevel) SaveRunAttemptData(DataHolder, LevelKey, AttemptsKey);
     }
 
@@ -39,7 +39,7 @@ public static class LevelProgressionTracker
     public static void SubmitLevelStartedEvent()
     {
         DataHolder.LevelStartTime = Time.UtcNow;
-        DataHolder.CurrentLevelRunAttempts++;
+        DataHolder.CurrentLevelRunAttempts = int.CreateSaturating(DataHolder.CurrentLevelRunAttempts + 1L);
         SaveRunAttemptData(DataHolder, LevelKey, AttemptsKey);
         AnalyticsFacade.SubmitEvent(Events.LevelStarted, DescribeLevel());
     }

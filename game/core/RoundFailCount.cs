@@ -7,7 +7,7 @@ public static class RoundFailCount
 
     public static int Value => Math.Max(0, Prefs.GetInt(Key));
 
-    public static void Raise() => Prefs.Save(Key, Value + 1);
+    public static void Raise() => Prefs.Save(Key, int.CreateSaturating(Value + 1L));
 
     public static void Reset() => Prefs.Save(Key, 0);
 }

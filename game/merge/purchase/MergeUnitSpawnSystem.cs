@@ -42,7 +42,7 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
         if (_getUnitSignal.IsEmpty)
         {
             _walletsFacade.Player.Amount -= _pricesConfig.UnitPrice(_boughtMonsters);
-            _boughtMonsters.Amount++;
+            _boughtMonsters.Amount = int.CreateSaturating(_boughtMonsters.Amount + 1L);
         }
 
         _world.NewEntity<UpdateMergePanelTag>();

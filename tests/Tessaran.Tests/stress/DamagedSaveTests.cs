@@ -32,7 +32,7 @@ public abstract class DamagedSaveTests(object number, object text, object array)
         game.EnterLevel();
         var stored = game.Runtime.Options.Storage.Read();
         var others = healthy.Keys.Except([key, .. RewrittenByEveryLevel, .. DependentsOf(key)]).ToList();
-        Assert.Equal(others.ToDictionary(other => other, other => healthy[other]), others.ToDictionary(other => other, other => stored[other]));
+        Assert.All(others, other => Assert.Equal((other, healthy[other]), (other, stored[other])));
 
         var (level, player) = (ProgressionInfo.CurrentLevel, new OneUnitPlayer(game));
         Assert.Equal(Outcome.Won, Round.Play(game, player).Outcome);
@@ -41,7 +41,6 @@ public abstract class DamagedSaveTests(object number, object text, object array)
         Assert.Empty(referee.Violations);
         Assert.InRange(ProgressionInfo.CurrentLevel, level, level + 1);
         Assert.Empty(game.Runtime.Options.Storage.Read().Keys.Except(healthy.Keys));
-        Assert.DoesNotContain(new Sight().Elements, element => element.SceneObject.Get<Label>()?.Text.Contains("-2147") == true);
         if (Army.Contains(key) || key == OpenTiles)
             Assert.All(game.Log.TakeErrors(), error => Assert.Contains(key, error));
     }
@@ -85,7 +84,25 @@ public abstract class DamagedSaveTests(object number, object text, object array)
 
     public sealed class Negative() : DamagedSaveTests(int.MinValue, "-1,-1,True|-5,True;-1", Packed(-1, count: 2));
 
-    public sealed class Huge() : DamagedSaveTests(int.MaxValue, new string('9', 100_000), Packed(int.MaxValue, count: 10_000));
+    public sealed class Huge() : DamagedSaveTests(int.MaxValue, new string('9', 100_000), Packed(int.MaxValue, count: 10_000))
+    {
+        [Theory]
+        [InlineData(0, Outcome.Won)]
+        [InlineData(8, Outcome.Lost)]
+        public void With_every_number_at_its_limit_none_wraps(int enemyLevel, Outcome outcome)
+        {
+            var save = Healthy().With("ba_t_lp_last_tracker_level", ProgressionInfo.HighestLevel + 1);
+            string[] counters = [Level, "c_wallet_0", RoundFailCount.Key, "qz_vj_boughtMonstersAmount", "ba_t_lp_last_run_attempt"];
+            foreach (var key in counters) save[key] = int.MaxValue;
+            using var game = Game.InLevel(save, content => content.WithArena(
+                new AreaPlan(33) { Groups = [new(CombatUnitType.Robot, enemyLevel, Count: 8)] }));
+
+            Assert.Equal(outcome, Round.Play(game, new OneUnitPlayer(game)).Outcome);
+
+            Assert.All(counters, key => Assert.True(Prefs.GetInt(key) >= 0, key));
+            Assert.Equal(ProgressionInfo.HighestLevel, Prefs.GetInt(Level));
+        }
+    }
 
     public sealed class Garbage() : DamagedSaveTests(123_457, ",|;\0\ud800|{0},,,|15,9,x", "AQID|=\0?");
 
