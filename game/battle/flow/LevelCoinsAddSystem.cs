@@ -7,6 +7,7 @@ public sealed class LevelCoinsAddSystem : IRunSystem
     private readonly Filter<BattleStepStartedSignal> _battleStarted = null!;
     private readonly Filter<EnemyTag> _enemies = null!;
     private readonly Filter<EnemyTag, DisableSignal> _killed = null!;
+    private readonly Filter<RoundFailedState>.Without<StateEnter> _paidOut = null!;
     private readonly UpgradableValue _levelGold = null!;
     private readonly WalletsFacade _wallets = null!;
     private readonly World _world = null!;
@@ -19,7 +20,8 @@ public sealed class LevelCoinsAddSystem : IRunSystem
         if (_battleStarted.Any)
             _goldPerKill = _enemies.Any ? (int)(_levelGold.Value(ProgressionInfo.CurrentLevel) / _enemies.Count) : 0;
 
-        if (_killed.IsEmpty) return;
+        // A shot can outlive the last ally. Its kill would be shown and multiplied, but never paid.
+        if (_killed.IsEmpty || _paidOut.Any) return;
 
         foreach (var _ in _killed) _wallets.AddRoundReward(_goldPerKill);
         _world.NewEntity<UpdateMergePanelTag>();

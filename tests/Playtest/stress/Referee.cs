@@ -3,13 +3,17 @@ namespace Tessaran.Playtest;
 /// <summary>Checks after every frame what must hold however the game is played.</summary>
 public sealed class Referee
 {
-    // The round's own pay, then a consolation if that was nothing, then a bonus for an advertisement.
-    private const int MostPayments = 3;
+    // The round's own pay, and then at most one bonus for an advertisement.
+    private const int MostPayments = 2;
+
+    // What the end screens put into the reward of a round that earned nothing, without paying it.
+    private const int EmptyRoundStake = 100;
 
     private readonly GameDriver _game;
     private readonly HashSet<int> _takenTiles = [];
     private (Entity Level, Entity Battle, Entity Result) _seen;
-    private (int Coins, int Level) _beforeResult;
+    private (int Coins, int Reward, int Level) _beforeResult;
+    private int _unpaid;
     private int _payments;
     private int _coins;
 
@@ -28,12 +32,14 @@ public sealed class Referee
 
     public HashSet<string> Violations { get; } = [];
 
+    private int Reward => _game.Wallets.RoundReward.Amount;
+
     private void Check()
     {
         Frames++;
         if (!_game.Any<GameState>()) return;
 
-        Require(_game.Coins >= 0 && _game.Wallets.RoundReward.Amount >= 0, "the coins are negative");
+        Require(_game.Coins >= 0 && Reward >= 0, "the coins are negative");
         if (!_game.Any<AssetSpawnedTag>()) return;
 
         var level = _game.All<AssetSpawnedTag>().Last;
@@ -45,19 +51,25 @@ public sealed class Referee
 
         foreach (var battle in _game.All<BattleStepTag>()) Once(ref _seen.Battle, battle, "a round has a second battle");
 
-        var result = _game.Any<RoundCompletedState>() ? _game.All<RoundCompletedState>().Last : _game.All<RoundFailedState>().Last;
-        if (result.IsNull) _beforeResult = (_game.Coins, ProgressionInfo.CurrentLevel);
+        var won = _game.All<RoundCompletedState>();
+        var result = won.Any ? won.Last : _game.All<RoundFailedState>().Last;
+        if (result.IsNull) _beforeResult = (_game.Coins, Reward, ProgressionInfo.CurrentLevel);
         else CheckResult(result);
         _coins = _game.Coins;
     }
 
     private void CheckResult(Entity result)
     {
-        if (_seen.Result.IsNull) Rounds++;
+        if (_seen.Result.IsNull)
+        {
+            Rounds++;
+            _unpaid = _beforeResult.Reward == 0 && _game.Coins == _beforeResult.Coins ? EmptyRoundStake : 0;
+        }
+
         Once(ref _seen.Result, result, "a round has a second result");
 
         if (_game.Coins != _coins) Require(++_payments <= MostPayments, "a round is paid again");
-        Require(_game.Coins == Coins.Add(_beforeResult.Coins, _game.Wallets.RoundReward.Amount), "the pay is not the reward");
+        Require(_game.Coins == Coins.Add(_beforeResult.Coins, Math.Max(0, Reward - _unpaid)), "the pay is not the reward");
 
         var gained = ProgressionInfo.CurrentLevel - _beforeResult.Level;
         Require(gained == 0 || (gained == 1 && result.Has<RoundCompletedState>()), "a level is gained that was not won");
