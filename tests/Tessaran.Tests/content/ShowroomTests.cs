@@ -61,6 +61,19 @@ public class ShowroomTests
         Assert.False(game.Any<BattleStepTag>());
     }
 
+    [Fact]
+    public void The_menu_covers_a_new_unit_screen_that_is_first_made_after_it()
+    {
+        using var game = Game.InLevel();
+        game.Tap("Menu");
+
+        game.World.NewEntity(ScreenIds.NewUnit);
+        game.Wait(0.5f);
+
+        Assert.True(Game.CanTap("Resume"));
+        Assert.False(Game.CanTap("Nice!"));
+    }
+
     private static List<TextureView> Pictures(string screen) => Game.FindElement(screen)!.SceneObject.AllInTree<TextureView>();
 
     /// <summary>The names of the exhibits in the picture; fails if one is cut off.</summary>
