@@ -100,7 +100,7 @@ public abstract class DamagedSaveTests(object number, object text, object array)
             Assert.Equal(outcome, Round.Play(game, new OneUnitPlayer(game)).Outcome);
 
             Assert.All(counters, key => Assert.True(Prefs.GetInt(key) >= 0, key));
-            Assert.Equal(ProgressionInfo.HighestLevel, Prefs.GetInt(Level));
+            Assert.Equal(ProgressionInfo.HighestLevel, ProgressionInfo.CurrentLevel);
         }
     }
 
