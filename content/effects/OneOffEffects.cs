@@ -16,7 +16,7 @@ public static class OneOffEffects
         Fireballs with { Burst = 6, Emitter = Emitter.Cone(50, 0.8f), Offset = Vector3.Up, Speed = (4, 9), Size = (1.2f, 1.9f) },
         Chips with { Burst = 10, Emitter = Emitter.Cone(45, 1), Speed = (7, 12), Lifetime = 1, Size = (0.25f, 0.5f) });
 
-    private static SceneObject Merge() => OneOff(
+    internal static SceneObject Merge() => OneOff(
         "Merge burst",
         ShockRing with { Size = 5, Lifetime = 0.5f, Offset = AboveTheTile },
         ShockRing with { Size = 3.6f, Lifetime = 0.5f, Delay = 0.08f, Offset = AboveTheTile, Colors = [Palette.Gold] },

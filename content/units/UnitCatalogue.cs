@@ -45,6 +45,7 @@ public static class UnitCatalogue
         look.SceneObject.Add(kind.SquadSizes is null
             ? new AtEase(size: 0.86f, TowardCamera * 2)
             : new AtEase(size: 0.92f - 0.07f * UnitLevels.TierOf(level), TowardCamera - middle));
+        if (kind.SquadSizes is null) look.SceneObject.Add(new Evolving());
         return look;
     }
 }

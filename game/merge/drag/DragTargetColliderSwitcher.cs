@@ -9,7 +9,7 @@ public sealed class DragTargetColliderSwitcher : IRunSystem
     public void Run()
     {
         foreach (var unit in _dragStart) unit.Get<MergeUnit>().Collider.Enabled = false;
-        if (_dragStart.Any && VibroSettings.VibroEnabled) Haptics.Play(HapticPreset.Success);
+        if (_dragStart.Any) VibroSettings.Play(HapticPreset.Success);
 
         foreach (var unit in _dragEnd) unit.Get<MergeUnit>().Collider.Enabled = true;
     }

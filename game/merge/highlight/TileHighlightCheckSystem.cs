@@ -35,9 +35,15 @@ public sealed class TileHighlightCheckSystem(float runDeltaTime = 0.05f) : IRunS
         {
             var id = tile.Get<TileViewRef>().ID;
             if (id == dragged.Get<OnTile>().TileID) Light<OriginTileTag>(tile);
-            else if (BoardQueries.UnitOn(_fieldUnits, id) is { IsNull: false } other
-                && other.Get<MergeUnit>().CanAbsorb(dragged.Get<MergeUnit>())) Light<MergeTileTag>(tile);
+            else if (HoldsPartner(id, dragged.Get<MergeUnit>())) Light<MergeTileTag>(tile);
         }
+    }
+
+    private bool HoldsPartner(int tileID, in MergeUnit dragged)
+    {
+        foreach (var unit in _fieldUnits)
+            if (unit.Get<OnTile>().TileID == tileID && unit.Get<MergeUnit>().CanAbsorb(dragged)) return true;
+        return false;
     }
 
     private void MarkHover(Entity dragged)

@@ -7,8 +7,8 @@ public sealed class CustomMergeHintSystem : IRunSystem
     private readonly Filter<RoundCompletedState> _roundCompleted = null!;
     private readonly Filter<PurhaceMergeUnitSignal> _unitSpawn = null!;
     private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
-    private readonly Filter<MergeHintInitTag> _timers = null!;
-    private readonly Filter<MergeHintInitTag>.Without<WaitTimer> _expired = null!;
+    private readonly Filter<MergeHintInitTag> _hint = null!;
+    private readonly Filter<MergeHintInitTag>.Without<WaitTimer> _init = null!;
     private readonly Filter<MergeHintTag> _hinted = null!;
     private readonly Filter<MergeUnit, OnTile>.Without<DestroyTag, StoneUnitTag> _units = null!;
     private readonly Filter<DragStartSignal> _dragStart = null!;
@@ -23,9 +23,9 @@ public sealed class CustomMergeHintSystem : IRunSystem
         if (mergeStepIsOver || _dragStart.Any) MergeHints.Clear(_hinted);
         if (mergeStepIsOver) return;
 
-        if ((_dragEnd.Any || _levelSpawned.Any || _unitSpawn.Any) && _timers.IsEmpty) MergeHints.StartTimer(_world, _hintConfig);
+        if ((_dragEnd.Any || _levelSpawned.Any || _unitSpawn.Any) && _hint.IsEmpty) MergeHints.StartTimer(_world, _hintConfig);
 
-        foreach (var timer in _expired)
+        foreach (var timer in _init)
         {
             timer.Destroy();
             if (_dragging.IsEmpty) MergeHints.PointAtPair(_units);

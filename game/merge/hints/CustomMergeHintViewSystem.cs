@@ -7,8 +7,8 @@ public sealed class CustomMergeHintViewSystem : IRunSystem
     private const float Lift = 0.05f;
 
     private readonly Filter<LevelSpawnedSignal> _init = null!;
-    private readonly Filter<MergeHintView, UnityView>.Without<ActiveTag> _idleEffects = null!;
-    private readonly Filter<MergeHintView> _effects = null!;
+    private readonly Filter<MergeHintView, UnityView>.Without<ActiveTag> _activeHintView = null!; // The idle ones.
+    private readonly Filter<MergeHintView> _hintView = null!;
     private readonly Filter<MergeHintAddedSignal, UnityView> _show = null!;
     private readonly Filter<MergeHintClearSignal> _hide = null!;
     private readonly Filter<BattleStepStartedSignal> _gameplay = null!;
@@ -21,11 +21,11 @@ public sealed class CustomMergeHintViewSystem : IRunSystem
             for (var i = 0; i < EffectCount; i++) _tileConfig.HintView.Create().Spawn(_world.NewEntity<LevelEntityTag>(), _world);
 
         foreach (var unit in _show)
-            if (_idleEffects.Any) Play(_idleEffects.First, unit.Get<UnityView>().SceneTransform.Position);
+            if (_activeHintView.Any) Play(_activeHintView.First, unit.Get<UnityView>().SceneTransform.Position);
 
         if (_hide.IsEmpty && _gameplay.IsEmpty) return;
 
-        foreach (var effect in _effects)
+        foreach (var effect in _hintView)
         {
             effect.Get<MergeHintView>().Particles.Stop(clear: true);
             effect.Remove<ActiveTag>();

@@ -4,7 +4,7 @@ namespace Modules.MergeMechanic;
 public sealed class MergeHintSystem : IRunSystem
 {
     private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
-    private readonly Filter<MergeHintInitTag>.Without<WaitTimer> _expired = null!;
+    private readonly Filter<MergeHintInitTag>.Without<WaitTimer> _init = null!;
     private readonly Filter<MergeHintTag> _hinted = null!;
     private readonly Filter<MergeUnit> _units = null!;
     private readonly Filter<DragStartSignal> _dragStart = null!;
@@ -17,7 +17,7 @@ public sealed class MergeHintSystem : IRunSystem
         if (_dragStart.Any) MergeHints.Clear(_hinted);
         if (_dragEnd.Any || _levelSpawned.Any) MergeHints.StartTimer(_world, _hintConfig);
 
-        foreach (var timer in _expired)
+        foreach (var timer in _init)
         {
             timer.Destroy();
             MergeHints.PointAtPair(_units);

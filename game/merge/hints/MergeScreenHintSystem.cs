@@ -23,8 +23,8 @@ public sealed class MergeScreenHintSystem : IRunSystem
     private readonly TutorialStepsConfig _tutorialStepsConfig = null!;
     private readonly BoughtMonstersAmountPrefsManager _boughtMonsters = null!;
     private readonly WalletsFacade _walletsFacade = null!;
-    private int _levelsSinceUnit;
-    private int _levelsSinceCell;
+    private int _levelNumScineLastUnit;
+    private int _levelNumScineLastCell;
 
     // The fingers' screen opens after the level has spawned, and its first refresh would hide the coins finger again.
     private bool _awaitsScreen;
@@ -35,23 +35,23 @@ public sealed class MergeScreenHintSystem : IRunSystem
     private bool CanAffordUnit => _walletsFacade.Player.Amount >= _pricesConfig.UnitPrice(_boughtMonsters);
 
     private bool SuggestsUnit =>
-        IsEnabled(BuyUnitStep) && _levelsSinceUnit >= _hintConfig.BuyUnitNumberOfLevelToPass && CanAffordUnit && HasFreeCells;
+        IsEnabled(BuyUnitStep) && _levelNumScineLastUnit >= _hintConfig.BuyUnitNumberOfLevelToPass
+        && CanAffordUnit && HasFreeCells;
 
     private bool SuggestsCell =>
-        IsEnabled(UnlockCellStep) && _levelsSinceCell >= _hintConfig.UnlockCellNumberOfLevelToPass && !HasFreeCells
+        IsEnabled(UnlockCellStep) && _levelNumScineLastCell >= _hintConfig.UnlockCellNumberOfLevelToPass && !HasFreeCells
         && _lockedTiles.Any && _walletsFacade.Player.Amount >= _pricesConfig.TilePrice(_mergeField, _tiles.Count);
 
     private bool SuggestsCoins => IsEnabled(GetCoinsStep) && !CanAffordUnit && HasFreeCells;
 
     public void Run()
     {
-        if (_hideAll.Any || _tileTutorial.Any)
-            foreach (var panel in _panel) ViewOf(panel).HideAll();
+        if (_hideAll.Any || _tileTutorial.Any) HideAll();
         if (_mergePanel.Any)
             foreach (var panel in _panel) ViewOf(panel).SwitchGet1000(false);
         if (_tileTutorial.Any) return;
 
-        if (_levelSpawned.Any) CountLevel();
+        if (_levelSpawned.Any) OnLevelSpawned();
         if (_awaitsScreen && _panel.Any && ViewOf(_panel.Last).IsRunning)
         {
             _awaitsScreen = false;
@@ -71,20 +71,25 @@ public sealed class MergeScreenHintSystem : IRunSystem
         }
     }
 
-    public void ResetUnitLevelCount() => _levelsSinceUnit = 0;
+    public void ResetUnitLevelCount() => _levelNumScineLastUnit = 0;
 
-    public void ResetCellLevelCount() => _levelsSinceCell = 0;
+    public void ResetCellLevelCount() => _levelNumScineLastCell = 0;
 
     public bool IsAllCellUnlocked() => _lockedTiles.IsEmpty;
 
-    private void CountLevel()
+    private void OnLevelSpawned()
     {
-        // On the first level the way on is the fight, and a finger on the offer of coins would lead a new player astray.
-        _awaitsScreen = ProgressionInfo.CurrentLevel > 0;
+        HideAll();
+        _awaitsScreen = _panel.Any;
         if (ProgressionInfo.CurrentLevel <= 1) return;
 
-        _levelsSinceUnit++;
-        _levelsSinceCell++;
+        _levelNumScineLastUnit++;
+        _levelNumScineLastCell++;
+    }
+
+    private void HideAll()
+    {
+        foreach (var panel in _panel) ViewOf(panel).HideAll();
     }
 
     private void Show(bool unit, bool cell)

@@ -1,5 +1,3 @@
-using UAds;
-
 namespace Modules.Tessaran.GameUnit.Systems;
 
 /// <summary>Keeps the offer of a free unit on only while there is a tile for it and an advertisement to watch.</summary>

@@ -1,6 +1,3 @@
-using UAds;
-using UAnalytics;
-
 namespace Modules.Tessaran.GameUnit.Systems;
 
 /// <summary>
@@ -19,12 +16,14 @@ public sealed class GetUnitRoomSystem : IRunSystem
     private readonly Filter<GetUnitButtonRef> _button = null!;
     private readonly Filter<TileViewRef>.Without<LockedTag, HasStoneTag> _tiles = null!;
     private readonly Filter<OnTile>.Without<StoneUnitTag> _units = null!;
-    private readonly World _world = null!;
+    private readonly Filter<OnTile> _standing = null!;
+    private readonly World _ecsWorld = null!;
     private readonly TimeService _timeService = null!;
     private readonly GetUnitRoomConfig _getUnitRoomConfig = null!;
     private readonly CombatUnitStatsConfig _statsConfig = null!;
     private GetUnitData? _current;
-    private MergeUnit _offered;
+    private int _type;
+    private int _level;
     private List<MeshRenderer> _model = [];
     private Color _defaultOutlineColor;
     private OfferPoll _poll;
@@ -39,18 +38,21 @@ public sealed class GetUnitRoomSystem : IRunSystem
         if (_getSignal.Any) Grant();
     }
 
+    private static T GetEnum<T>(int value) where T : struct, Enum => GetUnitRoom.GetEnum<T>(value);
+
     private void Initialize()
     {
-        var room = _world.NewEntity<LevelEntityTag>();
-        _getUnitRoomConfig.GetUnitRoomPrefab.Create().Spawn(room, _world);
+        var room = _ecsWorld.NewEntity<LevelEntityTag>();
+        _getUnitRoomConfig.GetUnitRoomPrefab.Create().Spawn(room, _ecsWorld);
 
         var level = ProgressionInfo.CurrentLevel;
         var generous = level > 0 && (level - 1) % _getUnitRoomConfig.PowerfullUnitOnEveryLevel == 0;
-        _offered = _playerUnits.Any
+        var offered = _playerUnits.Any
             ? (generous ? _playerUnits.MaxBy(PowerOf) : _playerUnits.MinBy(PowerOf)).Get<MergeUnit>()
             : default;
-        _current = room.Get<GetUnitRoom>().Toggle(_offered.TypeID, _offered.CurrentLevel);
-        _model = _current?.Animators.ElementAtOrDefault(_offered.CurrentLevel)?.SceneObject.AllInTree<MeshRenderer>() ?? [];
+        (_type, _level) = (offered.TypeID, offered.CurrentLevel);
+        _current = room.Get<GetUnitRoom>().Toggle(_type, _level);
+        _model = _current?.Animators.ElementAtOrDefault(_level)?.SceneObject.AllInTree<MeshRenderer>() ?? [];
         _defaultOutlineColor = _model.FirstOrDefault()?.Material.GetColor(OutlineColor) ?? default;
     }
 
@@ -71,21 +73,22 @@ public sealed class GetUnitRoomSystem : IRunSystem
         else if (!button.Active)
         {
             Toggle(true);
-            button.SetStarsCount(_offered.CurrentLevel);
+            button.SetStarsCount(_level);
         }
     }
 
     private void Grant()
     {
-        if (BoardQueries.GetEmptyTileID(_tiles, _units) is not { } tile) return;
+        var freeTiles = new FreeTiles(_tiles, _standing);
+        if (freeTiles.IsEmpty) return;
 
-        _world.NewEntity(new PurhaceMergeUnitSignal(_offered.TypeID, _offered.CurrentLevel, tile));
-        _world.NewEntity<UpdateMergePanelTag>();
+        _ecsWorld.NewEntity(new PurhaceMergeUnitSignal(_type, _level, freeTiles.GetEmptyTileID()));
+        _ecsWorld.NewEntity<UpdateMergePanelTag>();
         AnalyticsFacade.SubmitEvent("rewarded_ads_result", new Dictionary<string, object>
         {
             [AnalyticsFacade.DefaultEventCodes.AdPropertyCodes.Placement] = "get_unit",
-            ["unit_type"] = _offered.Type.ToString(),
-            ["unit_level"] = _offered.CurrentLevel.ToString(),
+            ["unit_type"] = GetEnum<CombatUnitType>(_type).ToString(),
+            ["unit_level"] = _level.ToString(),
         });
         Toggle(false);
     }

@@ -2,6 +2,7 @@ using Modules.Tessaran.Combat.UI;
 
 namespace Modules.Tessaran.UI.UnityComponents;
 
+/// <summary>What a buy button buys.</summary>
 public enum BuyCommand { Cell, Unit }
 
 /// <summary>The merge step's three buttons: buy a tile, buy a unit, fight.</summary>
@@ -21,11 +22,16 @@ public sealed class BuyButtonsPanel(
 
     public void DoCommand(BuyCommand command)
     {
-        if (command == BuyCommand.Unit) _world.NewEntity<SpawnRandomUnitSignal>();
-        if (command != BuyCommand.Cell) return;
-
-        _world.NewEntity<UnlockTileSignal>();
-        _world.NewEntity<UpdateMergePanelTag>();
+        switch (command)
+        {
+            case BuyCommand.Unit:
+                _world.NewEntity<SpawnRandomUnitSignal>();
+                break;
+            case BuyCommand.Cell:
+                _world.NewEntity<UnlockTileSignal>();
+                _world.NewEntity<UpdateMergePanelTag>();
+                break;
+        }
     }
 
     public void OnOpen() => _world.NewEntity<UpdateMergePanelTag>();

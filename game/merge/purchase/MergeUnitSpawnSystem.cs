@@ -13,7 +13,9 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
     private readonly Filter<SpawnRandomUnitSignal> _signal = null!;
     private readonly Filter<GetUnitRewardedSignal> _getUnitSignal = null!;
     private readonly Filter<OnTile> _standing = null!;
-    private readonly Filter<MergeUnit, OnTile>.Without<DestroyTag, StoneUnitTag> _army = null!;
+    private readonly Filter<OnTile>.Without<StoneUnitTag> _units = null!;
+    private readonly Filter<MergeUnit>.Without<EnemyTag> _allyUnits = null!;
+    private readonly Filter<MergeUnit, OnTile>.Without<DestroyTag, StoneUnitTag> _mergebale = null!;
     private readonly Filter<TileViewRef>.Without<LockedTag, HasStoneTag> _tiles = null!;
     private readonly Filter<TileViewRef> _allTiles = null!;
     private readonly Filter<CertainUnitBuyOnlyCheat> _buyCertainUnitCheat = null!;
@@ -25,18 +27,21 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
     private readonly WalletsFacade _walletsFacade = null!;
 
     /// <summary>One more unit fills the whole field, and nothing on it merges.</summary>
-    private bool IsAboutToJam => _army.Any && _army.Count == _allTiles.Count - 1 && BoardQueries.FindMergePair(_army) is null;
+    private bool IsAboutToJam =>
+        _allyUnits.Any && _units.Count == _allTiles.Count - 1 && BoardQueries.FindMergePair(_mergebale) is null;
 
     public void Run()
     {
         if (_init.Any) Prefs.Save(SPAWN_SAVE_KEY, 0);
         if (_signal.IsEmpty && _getUnitSignal.IsEmpty) return;
-        if (BoardQueries.GetEmptyTileID(_tiles, _standing) is not { } tile) return;
+
+        var freeTiles = new FreeTiles(_tiles, _standing);
+        if (freeTiles.IsEmpty) return;
 
         var (type, level) = ChooseUnit();
         if (type < 0) return;
 
-        _world.NewEntity(new PurhaceMergeUnitSignal(type, level, tile));
+        _world.NewEntity(new PurhaceMergeUnitSignal(type, level, freeTiles.GetEmptyTileID()));
         _world.NewEntity(UpdateUnitRoomSignal.For(type, level));
         Prefs.Save(SPAWN_SAVE_KEY, 1);
         if (_getUnitSignal.IsEmpty)
@@ -46,7 +51,7 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
         }
 
         _world.NewEntity<UpdateMergePanelTag>();
-        if (VibroSettings.VibroEnabled) Haptics.Play(HapticPreset.LightImpact);
+        VibroSettings.Play(HapticPreset.LightImpact);
     }
 
     private (int Type, int Level) ChooseUnit()
@@ -64,7 +69,7 @@ public sealed class MergeUnitSpawnSystem : IRunSystem
     /// <summary>The twin of the weakest unit keeps the board moving; above <paramref name="maxLevel"/> luck decides.</summary>
     private int GetBestUnitId(int maxLevel, out int level)
     {
-        (level, var type) = _army.Select(unit => unit.Get<MergeUnit>()).Min(unit => (unit.CurrentLevel, unit.TypeID));
+        (level, var type) = _allyUnits.Select(unit => unit.Get<MergeUnit>()).Min(unit => (unit.CurrentLevel, unit.TypeID));
         return level <= maxLevel ? type : Undecided;
     }
 }

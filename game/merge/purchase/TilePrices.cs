@@ -1,5 +1,6 @@
 namespace Modules.Tessaran.Data;
 
+/// <summary>Looks tile prices up for the width of the field in play.</summary>
 public static class TilePrices
 {
     /// <summary>The price of one more tile for a field with <paramref name="openTiles"/>.</summary>

@@ -1,13 +1,11 @@
 namespace Modules.Tessaran.GameUnit.UI;
 
 /// <summary>Presents a new unit, above a strip with one card for each tier of its kind.</summary>
-public sealed class NewUnitPanel : AUIEntity
+public sealed class NewUnitPanel : CardStripPanel
 {
-    private const float ScrollSeconds = 0.5f;
     private const float BacklightTurnSeconds = 6;
 
     private World _world = null!;
-    private int _position;
 
     /// <summary>The star of each tier.</summary>
     public required IReadOnlyList<Sprite> TierStars { get; init; }
@@ -22,38 +20,17 @@ public sealed class NewUnitPanel : AUIEntity
 
     public required ParticleSystem Confetti { get; init; }
 
-    public required Sprite ArrowEnabled { get; init; }
-
-    public required Sprite ArrowDissabled { get; init; }
-
-    public required Button NiceButton { get; init; }
-
-    public required Button BackButton { get; init; }
-
-    public required Button ForwardButton { get; init; }
-
-    /// <summary>The strip, on which the cards stand two card widths apart.</summary>
-    public required UiRect Content { get; init; }
-
     public required IReadOnlyList<UnitView> Views { get; init; }
 
-    public bool Scrolling
-    {
-        get;
-        set
-        {
-            field = value;
-            BackButton.Interactable = ForwardButton.Interactable = !value;
-            if (!value) UpdateArrows();
-        }
-    }
+    protected override int CardCount => Views.Count;
+
+    protected override float CardWidth => Views[0].Delta;
 
     public override void Init(World world, Entity screen)
     {
+        base.Init(world, screen);
         _world = world;
         NiceButton.Clicked += NiceButtonPressed;
-        BackButton.Clicked += ScrollBack;
-        ForwardButton.Clicked += ScrollForward;
         screen.Set(new NewUnitPanelView(this));
     }
 
@@ -66,32 +43,7 @@ public sealed class NewUnitPanel : AUIEntity
             if (unlocked[i]) Views[i].Toggle(true, last: i == Views.Count - 1);
         }
 
-        ScrollTo(Math.Max(0, Views.Count(card => card.Unlocked) - 1), instant: true);
-    }
-
-    public void ScrollForward()
-    {
-        if (_position < Views.Count - 1) ScrollTo(_position + 1, instant: false);
-    }
-
-    public void ScrollBack()
-    {
-        if (_position > 0) ScrollTo(_position - 1, instant: false);
-    }
-
-    public void UpdateArrows()
-    {
-        SwitchArrow(BackButton, _position > 0);
-        SwitchArrow(ForwardButton, _position < Views.Count - 1);
-    }
-
-    public void UpdateScroll(bool instant)
-    {
-        var x = Views[0].Delta * -_position * 2;
-        Tweens.Kill(Content);
-        Scrolling = !instant;
-        if (instant) Content.AnchoredPosition = Content.AnchoredPosition with { X = x };
-        else Content.TweenAnchoredX(x, ScrollSeconds).OnComplete(() => Scrolling = false);
+        ShowNewest(Views.Count(card => card.Unlocked));
     }
 
     public void SetTexture(Texture? rt) => Render.Texture = rt;
@@ -125,18 +77,5 @@ public sealed class NewUnitPanel : AUIEntity
     {
         _world.NewEntity(ScreenIds.NoNewUnit);
         _world.NewEntity<NewUnitScreenClosedSignal>();
-    }
-
-    private void ScrollTo(int position, bool instant)
-    {
-        _position = position;
-        UpdateArrows();
-        UpdateScroll(instant);
-    }
-
-    private void SwitchArrow(Button arrow, bool value)
-    {
-        arrow.Interactable = value;
-        arrow.Image.Sprite = value ? ArrowEnabled : ArrowDissabled;
     }
 }

@@ -25,6 +25,11 @@ public sealed class UnitRoomSystem : IRunSystem
             foreach (var room in _unitRoom) ShowNewUnitWindow(room, signal.Get<UpdateUnitRoomSignal>());
     }
 
+    // The room's figures animate themselves, which leaves these two nothing to do.
+    public void FindAnimators(UnitRoom unitRoom, int typeID, int tier) { }
+
+    public void TurnAnimatorsOn(TierCombatAnimators animators, int typeID) { }
+
     private void Init()
     {
         var map = UnitUnlocks.Load();

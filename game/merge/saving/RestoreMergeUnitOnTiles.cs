@@ -44,7 +44,7 @@ public sealed class RestoreMergeUnitOnTiles : IRunSystem
     {
         if (_tiles.IsEmpty) return;
 
-        var free = BoardQueries.FreeTiles(_openTiles, _standing);
+        var free = new FreeTiles(_openTiles, _standing).IDs;
         free.Sort();
         List<EmptyMergeUnit> displaced = [];
         foreach (var unit in units)

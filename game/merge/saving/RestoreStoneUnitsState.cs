@@ -21,4 +21,7 @@ public sealed class RestoreStoneUnitsState : IRunSystem
         foreach (var tile in _allTiles)
             if (stoneUnitTileID.Contains(tile.Get<TileViewRef>().ID)) tile.Add<HasStoneTag>();
     }
+
+    /// <summary>Makes nothing: stones come with their level.</summary>
+    public void LoadStoneUnit() { }
 }

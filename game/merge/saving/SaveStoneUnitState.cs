@@ -7,14 +7,14 @@ public sealed class SaveStoneUnitState : IRunSystem
     private readonly Filter<DragEndSignal> _dragEnd = null!;
     private readonly Filter<SellMergeUnitSignal> _onSell = null!;
     private readonly Filter<StoneUnitTag> _stoneUnits = null!;
-    private readonly Filter<StoneUnitTag, OnTile>.Without<DestroyTag> _stonesLeft = null!;
+    private readonly Filter<StoneUnitTag, OnTile>.Without<DestroyTag> _selledStoneUnits = null!; // Those not sold yet.
     private readonly SaveConfig _saveConfig = null!;
 
     public void Run()
     {
         if (_stoneUnits.IsEmpty || (_dragEnd.IsEmpty && _unlock.IsEmpty && _onSell.IsEmpty)) return;
 
-        var tiles = _stonesLeft.Select(stone => stone.Get<OnTile>().TileID).DefaultIfEmpty(-1);
+        var tiles = _selledStoneUnits.Select(stone => stone.Get<OnTile>().TileID).DefaultIfEmpty(-1);
         PrefsArrays.SetIntArray(_saveConfig.StoneUnitTileKey, [.. tiles]);
         Prefs.Save();
     }

@@ -5,7 +5,7 @@ public sealed class CustomMergeUnitViewSystem(Fabrics.ParticleEffectFabric effec
 {
     private readonly Filter<MergeUnit, MergeUnitGroup, UpdateMergeUnitViewSignal> _updateView = null!;
     private readonly Filter<UnityView, SellMergeUnitSignal> _sell = null!;
-    private readonly Filter<UnityView, MergeTargetSignal> _merge = null!;
+    private readonly Filter<MergeTargetSignal> _merge = null!;
     private readonly Filter<ParticleEffect> _effects = null!;
     private readonly UnitsViewConfig _unitViewConfig = null!;
     private readonly ParticlesConfig _particlesConfig = null!;
@@ -23,9 +23,8 @@ public sealed class CustomMergeUnitViewSystem(Fabrics.ParticleEffectFabric effec
         {
             RebuildMembers(squad);
             squad.Remove<UpdateMergeUnitViewTag>();
+            if (_merge.Any) _particlesConfig.Merge.Create(PositionOf(squad));
         }
-
-        foreach (var merged in _merge) _particlesConfig.Merge.Create(PositionOf(merged));
     }
 
     private static Vector3 PositionOf(Entity unit) => unit.Get<UnityView>().SceneTransform.Position;

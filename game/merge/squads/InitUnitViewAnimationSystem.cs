@@ -8,8 +8,11 @@ public sealed class InitUnitViewAnimationSystem : IRunSystem
 
     public void Run()
     {
-        if (_merge.Any && VibroSettings.VibroEnabled) Haptics.Play(HapticPreset.MediumImpact);
+        if (_merge.Any) VibroSettings.Play(HapticPreset.MediumImpact);
 
         foreach (var unit in _units) unit.Remove<InitUnitViewAnimationsTag>();
     }
+
+    /// <summary>Sets nothing: a look's animator starts by itself.</summary>
+    public void InitAnimator(CombatUnitType combatUnitType, Entity entity, bool value) { }
 }

@@ -6,11 +6,11 @@ public sealed class MergeUnitStarsSystem : IRunSystem
     private readonly Filter<GamePlayState, StateEnter> _init = null!;
     private readonly Filter<BattleStepStartedSignal> _hide = null!;
     private readonly Filter<MergeUnit, MergeUnitStars> _unitStars = null!;
-    private readonly Filter<MergeUnit, MergeUnitStars, UpdateMergeUnitViewSignal> _newOrMerged = null!;
+    private readonly Filter<MergeUnit, MergeUnitStars, UpdateMergeUnitViewSignal> _showStars = null!;
 
     public void Run()
     {
-        foreach (var unit in _init.Any ? (Filter)_unitStars : _newOrMerged)
+        foreach (var unit in _init.Any ? (Filter)_unitStars : _showStars)
         {
             var panel = unit.Get<MergeUnitStars>().StarsPanel;
             panel.UpdateStarsAmount(unit.Get<MergeUnit>().CurrentLevel);

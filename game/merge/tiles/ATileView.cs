@@ -7,7 +7,7 @@ public abstract class ATileView(int tileID, int width) : ViewComponent
     {
         if (Prefs.GetInt(MergeFieldWidth.Key, -1) == width)
         {
-            entity.Set(new TileViewRef(tileID, this));
+            entity.Set(new TileViewRef { ID = tileID, View = this });
             return;
         }
 

@@ -1,8 +1,5 @@
 namespace Modules.MergeMechanic.Components;
 
-/// <summary>The root of the field. <paramref name="CurrentWidthIndex"/> is the number of tiles in a row less three.</summary>
-public record struct MergeField(Transform Transform, int CurrentWidthIndex);
-
 /// <summary>A tile that has not been bought yet.</summary>
 public struct LockedTag;
 
@@ -17,6 +14,3 @@ public struct UnlockedTileSignal;
 
 /// <summary>Asks for every tile to show whether it is locked; one frame.</summary>
 public struct UpdateTileViewSignal;
-
-/// <summary>Announces another field width; one frame. The shipped game never raises it.</summary>
-public record struct ChangeMergeFieldWidthSignal(int Width);

@@ -6,7 +6,7 @@ public sealed class MergeResultProcessor : IRunSystem
     private readonly Filter<MergeUnit, MergeTargetTag> _target = null!;
     private readonly Filter<MergeVictimTag, UnityView> _victim = null!;
     private readonly Filter<UpdateUnitRoomSignal> _signal = null!;
-    private readonly World _world = null!;
+    private readonly World _ecsWorld = null!;
 
     public void Run()
     {
@@ -27,7 +27,7 @@ public sealed class MergeResultProcessor : IRunSystem
         target.Add<UpdateMergeUnitViewSignal>();
         target.Add<MergeTargetSignal>();
         target.Remove<MergeTargetTag>();
-        _world.NewEntity(UpdateUnitRoomSignal.For(unit.TypeID, unit.CurrentLevel));
+        _ecsWorld.NewEntity(UpdateUnitRoomSignal.For(unit.TypeID, unit.CurrentLevel));
     }
 
     private static void Consume(Entity victim)

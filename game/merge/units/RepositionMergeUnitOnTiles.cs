@@ -1,13 +1,13 @@
 namespace Modules.MergeMechanic;
 
-/// <summary>Puts every unit on its tile, except the one that the player is holding.</summary>
+/// <summary>Puts every unit on its tile.</summary>
 public sealed class RepositionMergeUnitOnTiles : IRunSystem
 {
     private const float Lift = 0.02f;
 
     private readonly Filter<RepositionSignal> _initSignal = null!;
     private readonly Filter<TileViewRef, UnityView> _tiles = null!;
-    private readonly Filter<OnTile, UnityView>.Without<DragTargetTag> _units = null!;
+    private readonly Filter<OnTile, UnityView> _units = null!;
     private readonly TileConfig _tileConfig = null!;
 
     public void Run()

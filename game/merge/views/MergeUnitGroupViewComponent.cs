@@ -1,4 +1,4 @@
-namespace Modules.MergeMechanic.ViewComponents;
+namespace Modules.MergeMechanic;
 
 /// <summary>Makes a unit a squad with that many members at each level.</summary>
 public sealed class MergeUnitGroupViewComponent(int[] unitsAmountPerLevel) : ViewComponent

@@ -1,4 +1,4 @@
-namespace Modules.MergeMechanic.ViewComponents;
+namespace Modules.MergeMechanic;
 
 /// <summary>Makes its object a unit's root. With <paramref name="limitMaxLevel"/> a single unit keeps its top level.</summary>
 public sealed class MergeUnitViewComponent(MergeUnit mergeUnit, bool limitMaxLevel = false) : ViewComponent

@@ -5,7 +5,7 @@ public sealed class BiomeUnlockSystem(BiomeUnlocker unlocker, BiomesConfig confi
 {
     private readonly Filter<LevelSpawnedSignal> _signal = null!;
     private readonly Filter<PlayerCompleteLevelSignal> _saveSignal = null!;
-    private readonly World _world = null!;
+    private readonly World _ecsWorld = null!;
     private readonly Dictionary<int, bool> _biomesUnlocked = config.Enabled ? unlocker.Load() : [];
 
     public void Run()
@@ -36,8 +36,8 @@ public sealed class BiomeUnlockSystem(BiomeUnlocker unlocker, BiomesConfig confi
             unlocker.Save(level);
             if (biome.LevelToUnlock <= 0) continue;
 
-            _world.NewEntity(new ShowNewBiomePanelSignal(_biomesUnlocked, biome.Name, biome.ID));
-            config.BiomeView.Create().Spawn(_world.NewEntity<LevelEntityTag>(), _world);
+            _ecsWorld.NewEntity(new ShowNewBiomePanelSignal(_biomesUnlocked, biome.Name, biome.ID));
+            config.BiomeView.Create().Spawn(_ecsWorld.NewEntity<LevelEntityTag>(), _ecsWorld);
             return;
         }
     }

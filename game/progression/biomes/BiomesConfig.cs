@@ -1,5 +1,3 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Modules.Tessaran.Data;
 
 /// <summary>The landscapes: their fog, and the levels at which the player is shown a new one.</summary>
@@ -19,6 +17,7 @@ public sealed class BiomesConfig
     public BiomeData BiomeOf(int level) => BiomesData[level / LevelsPerBiome % BiomesData.Count];
 }
 
+/// <summary>One landscape: its card and its fog.</summary>
 public sealed class BiomeData
 {
     public string Name = "Biome Name";

@@ -1,52 +1,27 @@
 namespace Modules.Tessaran.Biome.UI;
 
 /// <summary>Presents a new biome above a strip of cards that opens on the newest.</summary>
-public sealed class NewBiomePanelView : AUIEntity
+public sealed class NewBiomePanelView : CardStripPanel
 {
-    private const float ScrollSeconds = 0.5f;
-
     private readonly List<BiomeView> _views = [];
-    private int _position;
 
     public required SceneObject Root { get; init; }
 
     public required Label BiomeName { get; init; }
 
-    public required Sprite ArrowEnabled { get; init; }
-
-    public required Sprite ArrowDissabled { get; init; }
-
-    public required Button NiceButton { get; init; }
-
-    public required Button BackButton { get; init; }
-
-    public required Button ForwardButton { get; init; }
-
     public required Template<BiomeView> ViewPrefab { get; init; }
-
-    /// <summary>The strip. Its cards are laid out from its centre to the right, two card widths apart.</summary>
-    public required UiRect Content { get; init; }
 
     public bool Initialized { get; private set; }
 
-    /// <summary>Neither arrow can be pressed while the strip moves.</summary>
-    public bool Scrolling
-    {
-        get;
-        private set
-        {
-            field = value;
-            if (value) BackButton.Interactable = ForwardButton.Interactable = false;
-            else UpdateArrows();
-        }
-    }
+    protected override int CardCount => _views.Count;
+
+    protected override float CardWidth => _views[0].Delta;
 
     public override void Init(World world, Entity screen)
     {
+        base.Init(world, screen);
         screen.Set(new NewBiomePanel(this));
         NiceButton.Clicked += Hide;
-        BackButton.Clicked += ScrollBack;
-        ForwardButton.Clicked += ScrollForward;
         Hide();
     }
 
@@ -73,47 +48,9 @@ public sealed class NewBiomePanelView : AUIEntity
             card.Toggle(reached, unlock: reached);
         }
 
-        _position = Math.Max(0, _views.Count(card => card.Unlocked) - 1);
-        UpdateArrows();
-        UpdateScroll(instant: true);
+        ShowNewest(_views.Count(card => card.Unlocked));
         Root.IsActive = true;
     }
 
     public void Hide() => Root.IsActive = false;
-
-    public void ScrollForward() => ScrollTo(_position + 1);
-
-    public void ScrollBack() => ScrollTo(_position - 1);
-
-    private void ScrollTo(int position)
-    {
-        if (position < 0 || position >= _views.Count) return;
-
-        _position = position;
-        UpdateArrows();
-        UpdateScroll(instant: false);
-    }
-
-    private void UpdateArrows()
-    {
-        SetArrow(BackButton, _position > 0);
-        SetArrow(ForwardButton, _position < _views.Count - 1);
-    }
-
-    private void SetArrow(Button arrow, bool usable) =>
-        (arrow.Interactable, arrow.Image.Sprite) = (usable, usable ? ArrowEnabled : ArrowDissabled);
-
-    private void UpdateScroll(bool instant)
-    {
-        var x = -2 * _position * _views[0].Delta;
-        if (instant)
-        {
-            Content.AnchoredPosition = Content.AnchoredPosition with { X = x };
-            return;
-        }
-
-        // On its kill, not its completion: the start of a round kills every tween, and the arrows must not stay dead.
-        Scrolling = true;
-        Content.TweenAnchoredX(x, ScrollSeconds).OnKill(() => Scrolling = false);
-    }
 }

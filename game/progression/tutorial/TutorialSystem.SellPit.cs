@@ -6,26 +6,26 @@ public sealed partial class TutorialSystem
     private const int SellPitStep = 0;
     private const int SellPitTile = 6;
 
-    private readonly Filter<TileViewRef, UnlockedTileSignal> _unlockedTiles = null!;
-    private readonly Filter<TutorialSellDumpPanelView> _sellDumpPanel = null!;
+    private readonly Filter<TileViewRef, UnlockedTileSignal> _unlockTileSignal = null!;
+    private readonly Filter<TutorialSellDumpPanelView> _selldumpPanel = null!;
     private readonly Filter<SellPit, UnityView> _sellDump = null!;
-    private readonly Filter<StoneUnitTag, SellMergeUnitSignal> _soldStones = null!;
+    private readonly Filter<StoneUnitTag, SellMergeUnitSignal> _sellStoneSignal = null!;
     private readonly Filter<StoneUnitTag, OnTile>.Without<DestroyTag> _stones = null!;
     private bool _sellHintShown;
 
     private void RunSellPitHint()
     {
-        foreach (var tile in _unlockedTiles)
+        foreach (var tile in _unlockTileSignal)
             if (tile.Get<TileViewRef>().ID == SellPitTile && _config.GetStep(SellPitStep).StepEnabled && _stones.Any)
                 ShowSellDumpTutorial(tile);
 
-        if (_sellHintShown && (_soldStones.Any || _stones.IsEmpty)) HideSellDumtTutorial();
+        if (_sellHintShown && (_sellStoneSignal.Any || _stones.IsEmpty)) HideSellDumtTutorial();
     }
 
     private void ShowSellDumpTutorial(Entity tile)
     {
         _sellHintShown = true;
-        foreach (var panel in _sellDumpPanel)
+        foreach (var panel in _selldumpPanel)
         {
             var view = panel.Get<TutorialSellDumpPanelView>().View;
             view.SetFingerPoints(1, tile.Get<UnityView>().SceneTransform.Position);
@@ -43,7 +43,7 @@ public sealed partial class TutorialSystem
     private void HideSellDumtTutorial()
     {
         _sellHintShown = false;
-        foreach (var panel in _sellDumpPanel) panel.Get<TutorialSellDumpPanelView>().View.Hide();
+        foreach (var panel in _selldumpPanel) panel.Get<TutorialSellDumpPanelView>().View.Hide();
         foreach (var pit in _sellDump) pit.Remove<SellPitTutorialActiveTag>();
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class TutorialSystem : MergeFingerSystem, IRunSystem
 {
     private const int BuyLessonLevel = 1;
 
-    private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
+    private readonly Filter<LevelSpawnedSignal> _init = null!;
     private readonly Filter<WorldMapState> _worldMap = null!;
     private readonly Filter<SpawnRandomUnitSignal> _buyUnit = null!;
     private readonly Filter<MergeTargetSignal> _merge = null!;
@@ -27,11 +27,11 @@ public sealed partial class TutorialSystem : MergeFingerSystem, IRunSystem
 
         if (!_config.Enabled)
         {
-            if (_levelSpawned.Any) StateFactory.CreateState<GamePlayState>(_world);
+            if (_init.Any) StateFactory.CreateState<GamePlayState>(_world);
             return;
         }
 
-        if (_levelSpawned.Any) OnLevelSpawned();
+        if (_init.Any) OnLevelSpawned();
         RunSellPitHint();
         FollowSettlingUnits(frames: 11);
         RunBuyHint();

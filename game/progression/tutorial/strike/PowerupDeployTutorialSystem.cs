@@ -9,18 +9,20 @@ public sealed class PowerupDeployTutorialSystem(int exectureOnLevel) : IRunSyste
     private readonly Filter<TutorialReinforcementsView> _uiView = null!;
     private readonly Filter<CombatUnit, EnemyTag> _enemies = null!;
     private readonly Filter<AutoPlayerBrain> _brain = null!;
-    private readonly World _world = null!;
+    private readonly World _ecsWorld = null!;
     private readonly TutorialStepsConfig _config = null!;
-    private bool _armed;
+    private bool _enabled;
 
     public void Run()
     {
         if (_levelSpawned.Any)
-            _armed = _config.Enabled && ProgressionInfo.CurrentLevel == exectureOnLevel && Prefs.GetInt(TutorialKeys.Strike) == 0;
-        if (!_armed || _battleStep.IsEmpty || _powerupReady.IsEmpty) return;
+            _enabled = _config.Enabled && ProgressionInfo.CurrentLevel == exectureOnLevel
+                && Prefs.GetInt(TutorialKeys.Strike) == 0;
+        if (!_enabled || _battleStep.IsEmpty || _powerupReady.IsEmpty) return;
 
-        _armed = false;
-        var target = FindClosestEnemy();
+        _enabled = false;
+        var closest = FindClosestEnemy();
+        Vector3? target = closest < 0 ? null : PositionOf(_enemies.ElementAt(closest));
         foreach (var overlay in _uiView)
         {
             var view = overlay.Get<TutorialReinforcementsView>().View;
@@ -29,19 +31,11 @@ public sealed class PowerupDeployTutorialSystem(int exectureOnLevel) : IRunSyste
             if (_brain.Any) view.AutoPlayerPress();
         }
 
-        if (_brain.Any && target is not null) _world.NewEntity(new AutoPlayerScreenTapSignal { WorldPos = target.Value });
+        if (_brain.Any && target is not null) _ecsWorld.NewEntity(new AutoPlayerScreenTapSignal { WorldPos = target.Value });
     }
 
-    /// <summary>Where the enemy nearest the start of the road stands; the first of equals.</summary>
-    private Vector3? FindClosestEnemy()
-    {
-        Vector3? closest = null;
-        foreach (var enemy in _enemies)
-        {
-            var position = enemy.Get<CombatUnit>().NavMeshAgent.Transform.Position;
-            if (closest is null || position.Z < closest.Value.Z) closest = position;
-        }
+    private static Vector3 PositionOf(Entity enemy) => enemy.Get<CombatUnit>().NavMeshAgent.Transform.Position;
 
-        return closest;
-    }
+    /// <summary>The index of the enemy nearest the start of the road, the first of equals; -1 without enemies.</summary>
+    private int FindClosestEnemy() => _enemies.Any ? _enemies.Index().MinBy(enemy => PositionOf(enemy.Item).Z).Index : -1;
 }

@@ -13,4 +13,6 @@ public sealed class Mainland
     public List<Region> Regions { get; init; } = [];
 
     public int Levels => Regions.Sum(region => region.Subregions.Count);
+
+    public void Add(Region region) => Regions.Add(region);
 }

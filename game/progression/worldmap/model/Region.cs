@@ -38,6 +38,8 @@ public sealed partial class Region
         set => Transform.LocalScale = new Vector3(1, value, 1);
     }
 
+    public void Add(Subregion subregion) => Subregions.Add(subregion);
+
     public void ToggleDetails(bool value)
     {
         Transform.SceneObject.IsActive = !value;

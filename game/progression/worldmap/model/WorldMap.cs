@@ -25,6 +25,9 @@ public partial struct WorldMap
 
     public List<Mainland> Mainlands;
 
+    /// <summary>For authoring only; the game does not read it.</summary>
+    public Transform? Target;
+
     public Mainland CurrentLand { get; private set; }
 
     public Region CurrentRegion { get; private set; }
@@ -58,8 +61,14 @@ public partial struct WorldMap
 
     public void Initialize(int level, WorldMapConfig config)
     {
-        Locate(level);
-        FirstTimeEnterRegion = !Finished && CurrentSubregionIdx == 0;
+        Level = level;
+        var land = FindMainland(level);
+        var region = FindRegion(land, CurrentLandIndecies.FirstLevel, level);
+        var subregion = FindSubregion(region, CurrentRegionIndecies.FirstLevel, level);
+        Finished = subregion is null;
+        if (subregion is not null) (CurrentLand, CurrentRegion, CurrentSubregion) = (land!, region!, subregion);
+        FirstTimeEnterRegion = CurrentSubregionIdx == 0;
+
         ToggleDetails(false);
         ToggleFigures(false, NoLaterLevel);
         ToggleArrow(false, 0, 0);
@@ -89,20 +98,15 @@ public partial struct WorldMap
     /// <summary>Moves on by one level. True, with the subregion just completed, while that stays inside the region.</summary>
     public bool Travel(out int subregionIdx)
     {
-        var (land, region, completed) = (CurrentLand, CurrentRegion, CurrentSubregionIdx);
-        var (regionIndex, regionStart) = CurrentRegionIndecies;
-        Locate(Level + 1);
-        Log.Info($"Subregion:{completed + 1} - {Level}");
+        var completed = CurrentSubregionIdx;
+        CurrentSubregionIndecies = new MapIndex(completed + 1, ++Level);
+        Log.Info($"Subregion:{CurrentSubregionIdx} - {Level}");
 
-        var inside = !Finished && CurrentRegion == region;
+        var inside = CurrentSubregionIdx < CurrentRegion.Subregions.Count;
         subregionIdx = inside ? completed : -1;
-        if (inside) return true;
-
-        FirstTimeEnterRegion = true;
-        Log.Info($"Region:{regionIndex + 1} - {regionStart + region.Subregions.Count}");
-        if (Finished || CurrentLand != land) Log.Info("LAND");
-        if (Finished) Log.Info("Completed all mainlands");
-        return false;
+        if (inside) CurrentSubregion = CurrentRegion.Subregions[CurrentSubregionIdx];
+        else TravelToNextRegion();
+        return inside;
     }
 
     public void EnterRegion() => FirstTimeEnterRegion = false;
@@ -134,14 +138,29 @@ public partial struct WorldMap
         return (null, MapIndex.NotFound);
     }
 
-    /// <summary>Beyond the map's end the current places stay what they were, for the camera to linger on.</summary>
-    private void Locate(int level)
+    /// <summary>Past the last region the current places stay what they were, for the camera to linger on.</summary>
+    private void TravelToNextRegion()
     {
-        Level = level;
-        var land = FindMainland(level);
-        var region = FindRegion(land, CurrentLandIndecies.FirstLevel, level);
-        var subregion = FindSubregion(region, CurrentRegionIndecies.FirstLevel, level);
-        Finished = subregion is null;
-        if (subregion is not null) (CurrentLand, CurrentRegion, CurrentSubregion) = (land!, region!, subregion);
+        FirstTimeEnterRegion = true;
+        CurrentSubregionIndecies = new MapIndex(0, Level);
+        CurrentRegionIndecies = new MapIndex(CurrentRegionIndecies.Index + 1, Level);
+        Log.Info($"Region:{CurrentRegionIndecies.Index} - {Level}");
+
+        if (CurrentRegionIndecies.Index == CurrentLand.Regions.Count)
+        {
+            Log.Info("LAND");
+            CurrentRegionIndecies = new MapIndex(0, Level);
+            CurrentLandIndecies = new MapIndex(CurrentLandIndecies.Index + 1, Level);
+            Finished = CurrentLandIndecies.Index == Mainlands.Count;
+            if (Finished)
+            {
+                Log.Info("Completed all mainlands");
+                return;
+            }
+            CurrentLand = Mainlands[CurrentLandIndecies.Index];
+        }
+
+        CurrentRegion = CurrentLand.Regions[CurrentRegionIndecies.Index];
+        CurrentSubregion = CurrentRegion.Subregions[0];
     }
 }

@@ -3,11 +3,11 @@ namespace Modules.Tessaran.UI.UnityComponents;
 /// <summary>Raises a signal as soon as the pointer goes down on its object.</summary>
 public abstract class PressSignalButton<TSignal> : AUIEntity, IOnPointerDown where TSignal : struct
 {
-    private World? _world;
+    private World? _ecsWorld;
 
-    public override void Init(World world, Entity screen) => _world = world;
+    public override void Init(World world, Entity screen) => _ecsWorld = world;
 
-    public void OnPointerDown(PointerEvent e) => _world?.NewEntity<TSignal>();
+    public void OnPointerDown(PointerEvent e) => _ecsWorld?.NewEntity<TSignal>();
 }
 
 /// <summary>Zooms from the mainland to the current region.</summary>

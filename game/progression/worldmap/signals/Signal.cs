@@ -22,6 +22,7 @@ public sealed class Signal<T>(World world, float duration) : ISignalEmitter wher
 /// <summary>Holds a pending signal, on an entity of its own.</summary>
 public record struct SignalEmitter(ISignalEmitter Emitter);
 
+/// <summary>Sends timed signals.</summary>
 public static class EcsWorldExtensions
 {
     /// <summary>Raises <typeparamref name="T"/> after that much game time, and never before the next frame.</summary>

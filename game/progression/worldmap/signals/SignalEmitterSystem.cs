@@ -6,14 +6,14 @@ namespace Modules.Tessaran.WorldMap.Systems;
 public sealed class SignalEmitterSystem : IRunSystem
 {
     private readonly Filter<SignalEmitter> _emitters = null!;
-    private readonly TimeService _time = null!;
+    private readonly TimeService _timeService = null!;
 
     public void Run()
     {
         foreach (var entity in _emitters)
         {
             var emitter = entity.Get<SignalEmitter>().Emitter;
-            if (!emitter.Tick(_time.DeltaTime)) continue;
+            if (!emitter.Tick(_timeService.DeltaTime)) continue;
 
             emitter.Emit();
             entity.Remove<SignalEmitter>();

@@ -6,10 +6,11 @@ public sealed partial class WorldMapSystem
     private void OnNonFirstTimeEnterRegion()
     {
         Map.ToggleArrow(false, 0, 0);
-        OpenRegion().ForceRegionProgressTo(Map.CurrentSubregionIdx, Map.StepScale, _config.Current, _config.Unlocked);
+        OpenRegion().ForceRegionProgressTo(
+            Map.CurrentSubregionIdx, Map.StepScale, _worldMapConfig.Current, _worldMapConfig.Unlocked);
         Map.EnableFigures(ProgressionInfo.CurrentLevel, 0, 0, 0, 0);
         Map.ParentFigures();
-        if (Map.Level < ProgressionInfo.CurrentLevel) Itterate(_config.NonFirstTimeEnterInitialDelay);
+        if (Map.Level < ProgressionInfo.CurrentLevel) Itterate(_worldMapConfig.NonFirstTimeEnterInitialDelay);
         else ToggleLevelEnter(true);
     }
 
@@ -24,21 +25,22 @@ public sealed partial class WorldMapSystem
 
     private void ClimbStep(Region region, int completed, float delay)
     {
-        region.Progress(completed, _config.SubregionUpliftingDuration, _config.Unlocked, _config.SubregionColorDuration, delay);
-        var risen = delay + _config.SubregionColorDuration + _config.SubregionUpliftingDuration;
-        Map.ToggleArrow(true, _config.ArrowAppearDuration, risen);
-        BlockUntil<WorldMapProgressSignal>(risen + _config.ArrowAppearDuration);
+        var (coloring, rising) = (_worldMapConfig.SubregionColorDuration, _worldMapConfig.SubregionUpliftingDuration);
+        region.Progress(completed, rising, _worldMapConfig.Unlocked, coloring, delay);
+        var risen = delay + coloring + rising;
+        Map.ToggleArrow(true, _worldMapConfig.ArrowAppearDuration, risen);
+        BlockUntil<WorldMapProgressSignal>(risen + _worldMapConfig.ArrowAppearDuration);
     }
 
     private void LeaveRegion(Region region, float delay)
     {
-        var (colored, sinking) = (delay + _config.SubregionColorDuration, _config.RegionDownliftDuration);
-        region.UpdateColor(
-            region.Subregions.Count - 1, _config.SubregionColorDuration, _config.Unlocked, delay, toggleDetails: true);
+        var (coloring, sinking) = (_worldMapConfig.SubregionColorDuration, _worldMapConfig.RegionDownliftDuration);
+        var colored = delay + coloring;
+        region.UpdateColor(region.Subregions.Count - 1, coloring, _worldMapConfig.Unlocked, delay, toggleDetails: true);
         Map.DisableFigures(sinking, colored);
-        region.Downlift(Map.MeshThickness, sinking, colored, _config.Unlocked);
-        if (!Map.Finished) Map.ColorCurrent(_config.Current, sinking, colored);
-        _world.NewEntity(new WorldMapCameraSignal(Map.CurrentLand.CameraTarget, sinking, colored));
+        region.Downlift(Map.MeshThickness, sinking, colored, _worldMapConfig.Unlocked);
+        if (!Map.Finished) Map.ColorCurrent(_worldMapConfig.Current, sinking, colored);
+        _ecsWorld.NewEntity(new WorldMapCameraSignal(Map.CurrentLand.CameraTarget, sinking, colored));
         BlockUntil<WorldMapUnfocusRegionSignal>(colored + sinking);
     }
 

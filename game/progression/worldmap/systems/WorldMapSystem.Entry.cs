@@ -13,15 +13,16 @@ public sealed partial class WorldMapSystem
         ToggleLevelEnter(false);
         if (Finished)
         {
-            _world.NewEntity<WorldMapFinishedTag>();
-            RetireMap();
+            _ecsWorld.NewEntity<WorldMapFinishedTag>();
+            _worldMap.DestroyAll();
             LoadLevel();
             return;
         }
 
-        var walks = IsBackInRegion && (_progress || Map.Level != ProgressionInfo.CurrentLevel) && _config.PlayerMoveDuration > 0;
+        var walks = IsBackInRegion && (_progress || Map.Level != ProgressionInfo.CurrentLevel)
+            && _worldMapConfig.PlayerMoveDuration > 0;
         Map.EnterRegion();
-        if (_initialized.IsEmpty) _world.NewEntity<WorldMapInitializedTag>();
+        if (_initialzed.IsEmpty) _ecsWorld.NewEntity<WorldMapInitializedTag>();
         _progress = false;
         if (!walks)
         {
@@ -30,22 +31,14 @@ public sealed partial class WorldMapSystem
         }
 
         Map.ToggleArrow(false, 0, 0);
-        Map.MovePlayer(_config.PlayerMoveDuration, _config.Current, _config.ArrowAppearDuration);
-        BlockUntil<PlayerMoveSignal>(_config.PlayerMoveDuration + _config.ArrowAppearDuration);
+        Map.MovePlayer(_worldMapConfig.PlayerMoveDuration, _worldMapConfig.Current, _worldMapConfig.ArrowAppearDuration);
+        BlockUntil<PlayerMoveSignal>(_worldMapConfig.PlayerMoveDuration + _worldMapConfig.ArrowAppearDuration);
     }
 
     private void OnPlayerMove()
     {
         Map.ToggleArrow(false, 0, 0);
         LoadLevel();
-    }
-
-    /// <summary>The map ends at once, but its picture stays until the clouds hide it.</summary>
-    private void RetireMap()
-    {
-        var entity = _worldMap.First;
-        entity.Remove<Components.WorldMap>();
-        Tweens.DelayedCall(SecondsUntilLevel, entity.Destroy);
     }
 
     private void LoadLevel()
@@ -60,8 +53,8 @@ public sealed partial class WorldMapSystem
         LoadingHandler.Instance.CloudLoading.CloseAnimation(CloudSeconds, 0);
         Tweens.DelayedCall(SecondsUntilLevel, () =>
         {
-            _world.NewEntity(new ShowInterstitialSignal { Placement = "on_worldmap_attack" });
-            StateFactory.CreateState<NextLevelState>(_world);
+            _ecsWorld.NewEntity(new ShowInterstitialSignal { Placement = "on_worldmap_attack" });
+            StateFactory.CreateState<NextLevelState>(_ecsWorld);
             _camera.GiveBack();
         }, camera);
     }

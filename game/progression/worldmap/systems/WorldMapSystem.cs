@@ -8,9 +8,9 @@ namespace Modules.Tessaran.WorldMap.Systems;
 /// </summary>
 public sealed partial class WorldMapSystem : IRunSystem
 {
-    private readonly Filter<WorldMapState> _state = null!;
+    private readonly Filter<WorldMapState> _tag = null!;
     private readonly Filter<Components.WorldMap>.Without<WorldMapInputBlockedTag> _worldMap = null!;
-    private readonly Filter<WorldMapLoadedSignal> _loadedSignal = null!;
+    private readonly Filter<WorldMapLoadedSignal> _worldLoadedSignal = null!;
     private readonly Filter<WorldMapZoomSignal> _zoomSignal = null!;
     private readonly Filter<WorldMapFocusOnRegionSignal> _focusRegionSignal = null!;
     private readonly Filter<WorldMapUnfocusRegionSignal> _unfocusRegionSignal = null!;
@@ -18,12 +18,12 @@ public sealed partial class WorldMapSystem : IRunSystem
     private readonly Filter<WorldMapProgressSignal> _progressSignal = null!;
     private readonly Filter<PlayerMoveSignal> _playerMoveSignal = null!;
     private readonly Filter<WorldMapLevelEnterSignal> _levelEnterSignal = null!;
-    private readonly Filter<WorldMapInitializedTag> _initialized = null!;
+    private readonly Filter<WorldMapInitializedTag> _initialzed = null!;
     private readonly Filter<WorldMapFinishedTag> _finished = null!;
     private readonly Filter<LevelSpawnedSignal> _levelSpawned = null!;
-    private readonly World _world = null!;
-    private readonly WorldMapConfig _config = null!;
-    private readonly LevelsCollection _levels = null!;
+    private readonly World _ecsWorld = null!;
+    private readonly WorldMapConfig _worldMapConfig = null!;
+    private readonly LevelsCollection _levelsCollection = null!;
     private readonly BorrowedCamera _camera = null!;
 
     // The map has advanced during this showing, and the player figure has yet to follow.
@@ -31,18 +31,18 @@ public sealed partial class WorldMapSystem : IRunSystem
 
     private ref Components.WorldMap Map => ref _worldMap.First.Get<Components.WorldMap>();
 
-    private bool Finished => ProgressionInfo.CurrentLevel >= _levels.Levels.Length || Map.Finished;
+    private bool Finished => ProgressionInfo.CurrentLevel >= _levelsCollection.Levels.Length || Map.Finished;
 
     /// <summary>The player comes back from a level into the region they left open.</summary>
-    private bool IsBackInRegion => !Map.FirstTimeEnterRegion && _initialized.Any;
+    private bool IsBackInRegion => !Map.FirstTimeEnterRegion && _initialzed.Any;
 
     public void Run()
     {
         // The console can start a level without the map's leave.
-        if (_state.IsEmpty && _levelSpawned.Any) _camera.GiveBack();
-        if (_finished.Any || _state.IsEmpty) return;
+        if (_tag.IsEmpty && _levelSpawned.Any) _camera.GiveBack();
+        if (_finished.Any || _tag.IsEmpty) return;
 
-        if (Hears(_loadedSignal)) OnLevelSpawned();
+        if (Hears(_worldLoadedSignal)) OnLevelSpawned();
         if (Hears(_levelEnterSignal)) OnLevelEnter();
         if (Hears(_zoomSignal)) OnZoom();
         if (Hears(_focusRegionSignal)) OnFocus();
@@ -56,7 +56,7 @@ public sealed partial class WorldMapSystem : IRunSystem
 
     private void OnLevelSpawned()
     {
-        _world.NewEntity(
+        _ecsWorld.NewEntity(
             new WorldMapCameraSignal(IsBackInRegion ? Map.CurrentRegion.CameraTarget : Map.CurrentLand.CameraTarget));
         ToggleTapToStart(!IsBackInRegion);
         if (IsBackInRegion) OnNonFirstTimeEnterRegion();
@@ -65,16 +65,18 @@ public sealed partial class WorldMapSystem : IRunSystem
     private void OnZoom()
     {
         ToggleTapToStart(false);
-        _world.NewEntity(new WorldMapCameraSignal(Map.CurrentRegion.CameraTarget, _config.MainlandToRegionTransitionDuration));
-        BlockUntil<WorldMapFocusOnRegionSignal>(_config.MainlandToRegionTransitionDuration);
+        var duration = _worldMapConfig.MainlandToRegionTransitionDuration;
+        _ecsWorld.NewEntity(new WorldMapCameraSignal(Map.CurrentRegion.CameraTarget, duration));
+        BlockUntil<WorldMapFocusOnRegionSignal>(duration);
     }
 
     private void OnFocus()
     {
         var (region, current) = (OpenRegion(), Map.CurrentSubregionIdx);
-        var duration = IsBackInRegion ? 0 : _config.FirstTimeEnterRegionUpliftingDuration;
+        var duration = IsBackInRegion ? 0 : _worldMapConfig.FirstTimeEnterRegionUpliftingDuration;
         region.Uplift(current, duration, Map.StepScale, out var delta, out var baseDelay, out var bossDelay);
-        region.UpdateColorTo(current, _config.Current, _config.Unlocked, _config.Challenge, delta, delta * current);
+        region.UpdateColorTo(
+            current, _worldMapConfig.Current, _worldMapConfig.Unlocked, _worldMapConfig.Challenge, delta, delta * current);
         Map.EnableFigures(Components.WorldMap.NoLaterLevel, 0.33f * duration, delta * current, baseDelay, bossDelay);
         BlockUntil<WorldMapUplifitngSignal>(duration);
     }
@@ -98,11 +100,11 @@ public sealed partial class WorldMapSystem : IRunSystem
         BlockInput(duration);
     }
 
-    private void Send<TSignal>(float duration) where TSignal : struct => _world.Emit<TSignal>(duration);
+    private void Send<TSignal>(float duration) where TSignal : struct => _ecsWorld.Emit<TSignal>(duration);
 
     private void BlockInput(float duration) => _worldMap.First.Set(new WorldMapInputBlockedTag(duration));
 
-    private void ToggleTapToStart(bool value) => _world.NewEntity(new TapToStartSignal(value));
+    private void ToggleTapToStart(bool value) => _ecsWorld.NewEntity(new TapToStartSignal(value));
 
-    private void ToggleLevelEnter(bool value) => _world.NewEntity(new LevelEnterSignal(value));
+    private void ToggleLevelEnter(bool value) => _ecsWorld.NewEntity(new LevelEnterSignal(value));
 }

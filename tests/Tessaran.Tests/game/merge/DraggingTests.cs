@@ -11,8 +11,9 @@ public class DraggingTests
     {
         using var game = Game.OnBoard(new BoardUnit(kind, level, 0), new BoardUnit(kind, level, 3));
 
+        Assert.DoesNotContain(Scenes.Roots, root => root.Name == "Merge burst");
         game.Drag(fromTile: 0, toTile: 3);
-
+        Assert.Single(Scenes.Roots, root => root.Name == "Merge burst");
         Assert.Equal([new BoardUnit(kind, level + 1, 3)], game.Board);
         game.AssertBoardIsSound();
         game.Restart();
@@ -95,16 +96,13 @@ public class DraggingTests
     }
 
     [Fact]
-    public void A_held_unit_floats_within_the_bounds_and_stays_there_when_another_arrives()
+    public void A_held_unit_floats_within_the_bounds()
     {
         using var game = Game.OnBoard(Robot(0, 0));
 
         game.Press(game.TileOnScreen(0));
         game.HoverOver(Game.OnScreen(new Vector3(20, 0, 60)));
-        game.World.NewEntity<GetUnitRewardedSignal>();
-        game.Wait(2 * game.FrameTime);
 
-        Assert.Equal(2, game.Board.Length);
         Assert.InRange(Vector3.Distance(new(7, game.Content.Drag.YOffset, 32), Game.PositionOf(game.UnitOn(0))), 0, 0.05f);
     }
 

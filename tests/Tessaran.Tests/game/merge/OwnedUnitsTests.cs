@@ -24,6 +24,32 @@ public class OwnedUnitsTests
     }
 
     [Fact]
+    public void The_strip_opens_on_the_new_tier_and_scrolls_one_card_at_a_time()
+    {
+        using var game = Game.InLevel(Save.Veteran().Without(Key).WithBoard(Robot(2, 0), Robot(2, 1)));
+        game.Drag(fromTile: 0, toTile: 1);
+        game.Wait(1);
+        var panel = game.All<NewUnitPanelView>().Single().Get<NewUnitPanelView>().View;
+        (float Card, bool Back, bool Forward) Strip() => (
+            -panel.Content.AnchoredPosition.X / (2 * panel.Views[0].Delta),
+            panel.BackButton.Interactable,
+            panel.ForwardButton.Interactable);
+        Assert.Equal([true, true, false], panel.Views.Select(card => card.Unlocked));
+        Assert.Equal((1, true, true), Strip());
+
+        panel.ScrollForward();
+        Assert.Equal((1, false, false), Strip());
+        game.Wait(0.6f);
+        Assert.Equal((2, true, false), Strip());
+
+        // Another unit is presented while the strip still moves.
+        panel.ScrollBack();
+        panel.Show(["A", "B", "C"], [true, false, false]);
+        game.Wait(0.6f);
+        Assert.Equal((0, false, true), Strip());
+    }
+
+    [Fact]
     public void A_damaged_record_keeps_what_can_be_read_and_pairs_from_other_versions()
     {
         using var sandbox = new Sandbox();

@@ -32,6 +32,23 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_finger_system_on_its_own_follows_the_squads_for_two_frames_of_the_first_level(int level, bool stillAsks)
+    {
+        using var game = Game.InLevel(Save.Veteran(level).WithBoard(Robot(0, 0), Robot(0, 1)));
+        AddPart(game, hand => new TutorialOpener(hand.Rect, hand, duration: 1));
+        var systems = new SystemGroup(game.World).Add(new Modules.Tessaran.Tutorial.Systems.MergeTutorialSystem());
+        systems.Init();
+        var request = game.World.NewEntity<Modules.Tessaran.Tutorial.Components.TutorialFingerUpdateTag>();
+
+        systems.Run();
+        Assert.True(request.IsAlive);
+        systems.Run();
+        Assert.Equal(stillAsks, request.IsAlive);
+    }
+
+    [Theory]
     [InlineData(true, 0, false)]
     [InlineData(true, -4, false)]
     [InlineData(true, 1, true)]

@@ -50,8 +50,7 @@ public sealed class WorldMapTests
         AssertInLevel(game);
 
         game.ReturnToMap(level + 1);
-        game.EnterLevel();
-        AssertInLevel(game);
+        Assert.False(game.Any<WorldMapState>() || game.Any<WorldMap>());
     }
 
     [Fact]
