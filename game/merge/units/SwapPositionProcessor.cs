@@ -9,6 +9,8 @@ public sealed class SwapPositionProcessor : IRunSystem
 
     public void Run()
     {
+        if (_target.IsEmpty) return;
+
         foreach (var dropped in _drag)
         {
             var origin = dropped.Get<OnTile>();
@@ -18,7 +20,6 @@ public sealed class SwapPositionProcessor : IRunSystem
                 target.Set(origin);
             }
 
-            // Also when the other unit stands on no tile: the dropped one must not stay in the air.
             _world.NewEntity<RepositionSignal>();
         }
     }
