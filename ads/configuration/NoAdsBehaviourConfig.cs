@@ -12,4 +12,5 @@ public sealed class NoAdsBehaviourConfig
 /// <summary>Show the ad, skip it but act as if it had been watched, or do nothing at all.</summary>
 public enum NoAdsAdUnitBehaviour { ShowAdAsUsual, ExecuteAction, TotalSkip }
 
+/// <summary>Whether a banner or rectangle may still show.</summary>
 public enum BannerBehaviour { Enabled, Disabled }

@@ -1,7 +1,9 @@
 namespace UAds.Integrations.MaxSDK;
 
+/// <summary>Why an ad failed to load or to show.</summary>
 public enum AdError { NoFill, NoNetwork, DisplayFailed }
 
+/// <summary>Where on the screen a banner or rectangle sits.</summary>
 public enum AdViewPosition { TopCenter, CenterLeft, Centered, CenterRight, BottomCenter }
 
 /// <summary>What the service tells of every format.</summary>

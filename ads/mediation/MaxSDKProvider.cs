@@ -69,16 +69,24 @@ public sealed class MaxSDKProvider : SceneComponent, IAdsProvider
 
     private void SetUpInterstitial(IFullScreenAds ads)
     {
+        ads.Loaded += () => Note("Interstitial loaded");
+        ads.LoadFailed += error => Note($"Interstitial failed to load with error code: {error}");
+        ads.DisplayFailed += error => Note($"Interstitial failed to display with error code: {error}");
+        ads.RevenuePaid += () => Note("Interstitial revenue paid");
         ads.Hidden += () =>
         {
             Note("Interstitial dismissed");
             Log.Guard(OnShowInterstitial);
         };
-        KeepLoaded(ads, _config.InterstitialAdUnitId, "Interstitial");
+        KeepLoaded(ads, _config.InterstitialAdUnitId);
     }
 
     private void SetUpRewarded(IFullScreenAds ads)
     {
+        ads.Loaded += () => Note("Rewarded ad loaded");
+        ads.LoadFailed += error => Note($"Rewarded ad failed to load with error code: {error}");
+        ads.DisplayFailed += error => Note($"Rewarded ad failed to display with error code: {error}");
+        ads.RevenuePaid += () => Note("Rewarded ad revenue paid");
         ads.Displayed += () => Note("Rewarded ad displayed");
         ads.Clicked += () => Note("Rewarded ad clicked");
         ads.RewardReceived += () =>
@@ -92,29 +100,16 @@ public sealed class MaxSDKProvider : SceneComponent, IAdsProvider
             Note($"Rewarded ad dismissed; hasReward = {_hasReward}");
             _hasReward = false;
         };
-        KeepLoaded(ads, _config.RewardedAdUnitId, "Rewarded ad");
+        KeepLoaded(ads, _config.RewardedAdUnitId);
     }
 
-    private void KeepLoaded(IFullScreenAds ads, string unitId, string name)
+    private void KeepLoaded(IFullScreenAds ads, string unitId)
     {
         var retryAttempt = 0;
-        ads.Loaded += () =>
-        {
-            Note($"{name} loaded");
-            retryAttempt = 0;
-        };
-        ads.LoadFailed += error =>
-        {
-            Note($"{name} failed to load with error code: {error}");
-            After(1 << Math.Min(LongestBackOffExponent, ++retryAttempt), Load);
-        };
-        ads.DisplayFailed += error =>
-        {
-            Note($"{name} failed to display with error code: {error}");
-            Load();
-        };
+        ads.Loaded += () => retryAttempt = 0;
+        ads.LoadFailed += _ => After(1 << Math.Min(LongestBackOffExponent, ++retryAttempt), Load);
+        ads.DisplayFailed += _ => Load();
         ads.Hidden += Load;
-        ads.RevenuePaid += () => Note($"{name} revenue paid");
         Load();
 
         void Load() => ads.Load(unitId);
@@ -124,7 +119,10 @@ public sealed class MaxSDKProvider : SceneComponent, IAdsProvider
     {
         banner.Loaded += () => OnBannerLoad?.Invoke();
         banner.Clicked += () => OnBannerClick?.Invoke();
-        Narrate(banner, "Banner ad", Note);
+        banner.Loaded += () => Note("Banner ad loaded");
+        banner.LoadFailed += error => Note($"Banner ad failed to load with error code: {error}");
+        banner.Clicked += () => Note("Banner ad clicked");
+        banner.RevenuePaid += () => Note("Banner ad revenue paid");
         banner.Create(_config.BannerAdUnitId, _config.BannerPosition);
         banner.SetBackgroundColor(_config.BannerAdUnitId, _config.BannerBackgroundColor);
         SetBanner(_bannerActive);
@@ -132,17 +130,12 @@ public sealed class MaxSDKProvider : SceneComponent, IAdsProvider
 
     private void SetUpMRec(IAdViews rectangle)
     {
-        Narrate(rectangle, "MRec ad", Log.Info);
+        rectangle.Loaded += () => Log.Info("MRec ad loaded");
+        rectangle.LoadFailed += error => Log.Info($"MRec ad failed to load with error code: {error}");
+        rectangle.Clicked += () => Log.Info("MRec ad clicked");
+        rectangle.RevenuePaid += () => Log.Info("MRec ad revenue paid");
         rectangle.Create(_config.MRECAdUnitUD, _config.MRECPosition);
         SetMRECAds(_mrecActive);
-    }
-
-    private static void Narrate(IAdViews views, string name, Action<string> write)
-    {
-        views.Loaded += () => write($"{name} loaded");
-        views.LoadFailed += error => write($"{name} failed to load with error code: {error}");
-        views.Clicked += () => write($"{name} clicked");
-        views.RevenuePaid += () => write($"{name} revenue paid");
     }
 
     private void Note(string line)

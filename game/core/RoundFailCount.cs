@@ -5,9 +5,9 @@ public static class RoundFailCount
 {
     public const string Key = "qz_vj_level_fail_count";
 
-    public static int Value => Math.Max(0, Prefs.GetInt(Key));
-
-    public static void Raise() => Prefs.Save(Key, int.CreateSaturating(Value + 1L));
-
-    public static void Reset() => Prefs.Save(Key, 0);
+    public static int Value
+    {
+        get => Math.Max(0, Prefs.GetInt(Key));
+        set => Prefs.Save(Key, value);
+    }
 }

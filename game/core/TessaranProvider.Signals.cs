@@ -20,7 +20,7 @@ public sealed partial class TessaranProvider
         .OneFrame<SpawnUnitOnTowerSignal>()
         .OneFrame<SpawnRandomUnitSignal>()
         .OneFrame<DisableSignal>()
-        //ROW .OneFrame<SellSignal>()
+        .OneFrame<SellSignal>()
         .OneFrame<FindCombatTargetSignal>()
         .OneFrame<DamagedByBossSignal>()
         .OneFrame<TargetFoundSignal>()
@@ -37,6 +37,5 @@ public sealed partial class TessaranProvider
         .OneFrame<TargetDefeatedSignal>()
         .OneFrame<NewUnitScreenClosedSignal>()
         .OneFrame<GetUnitRewardedSignal>()
-        .OneFrame<ShowInterstitialSignal>()
-        ;
+        .OneFrame<ShowInterstitialSignal>();
 }

@@ -1,6 +1,6 @@
 namespace Modules.Tessaran;
 
-/// <summary>Builds "Main Systems", the game's own group, and offers its configuration records to every group of the frame.</summary>
+/// <summary>Builds "Main Systems", the game's own group, and offers its configuration records to every group.</summary>
 public sealed partial class TessaranProvider : ISystemsProvider
 {
     public required CombatUnitStatsConfig CombatUnitStatsConfig { get; init; }
@@ -51,7 +51,8 @@ public sealed partial class TessaranProvider : ISystemsProvider
     private void MendStoredFieldWidth()
     {
         var width = Prefs.GetInt(MergeFieldWidth.Key, -1);
-        if (!PricesConfig.TileWidthSet.Exists(set => set.Width == width)) Prefs.Save(MergeFieldWidth.Key, MergeFieldWidth.Default);
+        if (!PricesConfig.TileWidthSet.Exists(set => set.Width == width))
+            Prefs.Save(MergeFieldWidth.Key, MergeFieldWidth.Default);
     }
 
     private void OfferRecords(SystemGroup mainSystems) => mainSystems

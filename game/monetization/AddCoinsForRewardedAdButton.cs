@@ -53,7 +53,7 @@ public sealed class AddCoinsForRewardedAdButton : OfferButton
         }
 
         wallets.Player.Add(_offer);
-        RoundFailCount.Reset();
+        RoundFailCount.Value = 0;
         World?.NewEntity<UpdateMergePanelTag>();
     }
 }

@@ -54,7 +54,7 @@ public sealed class GetUnitButton : OfferButton
 
     private void OnRewardedWatched()
     {
-        RoundFailCount.Reset();
+        RoundFailCount.Value = 0;
         World?.NewEntity<GetUnitRewardedSignal>();
     }
 }

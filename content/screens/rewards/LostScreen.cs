@@ -31,6 +31,13 @@ internal static class LostScreen
             NoThanksShowTime = 0.9f,
             NextLevelTransitionAdditionalDelay = 0.6f,
         });
-        return root.SceneObject.Add(new AfterBattleScreen(finaleSeconds: 1.2f) { OnShow = panel.OnShow, OnHide = panel.OnHide });
+        return root.SceneObject.Add(new AfterBattleScreen(finaleSeconds: 1.2f) { OnShow = panel.OnShow, OnHide = panel.OnHide + (Action)CloseClouds });
+    }
+
+    /// <summary>The screen goes as the level starts to reload, which takes just long enough for the clouds to meet.</summary>
+    private static void CloseClouds()
+    {
+        var clouds = LoadingHandler.Instance.CloudLoading;
+        clouds.CloseAnimation(clouds.WaitBeforeLoad, 0);
     }
 }

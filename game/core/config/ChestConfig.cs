@@ -1,5 +1,3 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Modules.Tessaran.Data;
 
 /// <summary>The treasure chest, and the coins that burst from a boss or a sale.</summary>

@@ -1,7 +1,6 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Modules.Tessaran.Data;
 
+/// <summary>What all combat units share: target search, corpses, ragdolls and shadows.</summary>
 public sealed class CombatConfig
 {
     public float SearchTargetRadius;
@@ -23,6 +22,7 @@ public sealed class CombatConfig
     public float MinHeight, MaxHeight, MinSize, MaxSize;
 }
 
+/// <summary>Marching values that are offered to the systems, none of which reads them.</summary>
 public sealed class NavigationConfig
 {
     public float TargetPointZOffset;

@@ -8,6 +8,7 @@ public sealed class CombatUnitAnimationsInfoConfig
     public UnitAnimInfo GetUnitAnimInfo(int id) => Array.Find(UnitAnimInfo, info => info.UnitID == id);
 }
 
+/// <summary>The attack clips of one unit kind.</summary>
 public struct UnitAnimInfo
 {
     public int UnitID;
@@ -16,6 +17,7 @@ public struct UnitAnimInfo
     public AnimInfo[] AnimInfos;
 }
 
+/// <summary>One attack clip and the speed at which it plays.</summary>
 public struct AnimInfo
 {
     public float Speed;

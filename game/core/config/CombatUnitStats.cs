@@ -1,4 +1,3 @@
-using System.ComponentModel.DataAnnotations;
 using System.Text.Json.Serialization;
 
 namespace Modules.Tessaran.Data;
@@ -21,6 +20,7 @@ public sealed class CombatUnitStats
     };
 }
 
+/// <summary>How one unit kind moves and fights on one side.</summary>
 public sealed class UnitStats
 {
     [Range(0.1, 100)] public float AttackDistance = 5;
@@ -39,6 +39,7 @@ public sealed class UnitStats
     [MinLength(1)] public UnitLevelStats[] LevelStats = [];
 }
 
+/// <summary>What changes with a unit's merge level.</summary>
 public sealed class UnitLevelStats
 {
     public string Name = "Level";

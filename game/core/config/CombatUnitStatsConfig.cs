@@ -1,9 +1,9 @@
-using System.ComponentModel.DataAnnotations;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Modules.Tessaran.Data;
 
+/// <summary>The stats of every unit kind, with a one-line text form.</summary>
 public sealed class CombatUnitStatsConfig
 {
     private static readonly JsonSerializerOptions TextForm = new() { IncludeFields = true, Converters = { new VectorForm() } };
@@ -18,7 +18,8 @@ public sealed class CombatUnitStatsConfig
         return null;
     }
 
-    public string ToConfigString() => string.Concat(CombatUnitStats.Select(stats => JsonSerializer.Serialize(stats, TextForm) + ";"));
+    public string ToConfigString() =>
+        string.Concat(CombatUnitStats.Select(stats => JsonSerializer.Serialize(stats, TextForm) + ";"));
 
     public void ApplyConfigFromString(string from)
     {

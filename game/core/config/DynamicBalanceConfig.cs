@@ -1,7 +1,6 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Modules.Tessaran.Data;
 
+/// <summary>How enemies would be strengthened against a strong army. Its reader is not registered.</summary>
 public sealed class DynamicBalanceConfig
 {
     public bool UseRebalanceStats;
@@ -9,9 +8,11 @@ public sealed class DynamicBalanceConfig
     public bool UseLog;
     [MinLength(1)] public LevelBalanceSettings[] LevelBalanceSettings = [];
 
-    public LevelBalanceSettings GetBalanceSettings(int currentLevel) => LevelBalanceSettings[currentLevel % LevelBalanceSettings.Length];
+    public LevelBalanceSettings GetBalanceSettings(int currentLevel) =>
+        LevelBalanceSettings[currentLevel % LevelBalanceSettings.Length];
 }
 
+/// <summary>The strengthening on one level.</summary>
 public sealed class LevelBalanceSettings
 {
     /// <summary>An army that outlasts the enemy by this factor has the enemy's stats multiplied by the other two.</summary>

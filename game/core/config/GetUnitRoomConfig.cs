@@ -1,7 +1,6 @@
-using System.ComponentModel.DataAnnotations;
-
 #pragma warning disable CA1050 // This record has always lived outside any namespace.
 
+/// <summary>The room that shows the unit offered for an advertisement.</summary>
 public sealed class GetUnitRoomConfig
 {
     public Template<ViewElement> GetUnitRoomPrefab = null!;

@@ -1,5 +1,3 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Modules.Tessaran.Data;
 
 /// <summary>How strikes are earned and dropped.</summary>
@@ -16,6 +14,7 @@ public sealed class AdditionalPowerUpConfig
     public Rect spawnRect;
 }
 
+/// <summary>The strike at each of its levels.</summary>
 public sealed class AdditionalPowerUpViewConfig
 {
     [MinLength(1)] public List<AdditionalPowerUpView> Levels = [];
@@ -23,6 +22,7 @@ public sealed class AdditionalPowerUpViewConfig
     public AdditionalPowerUpView GetView(int level) => Levels[Math.Clamp(level, 0, Levels.Count - 1)];
 }
 
+/// <summary>How a strike of one level looks and what it does.</summary>
 public sealed class AdditionalPowerUpView
 {
     public Template<ViewElement> View = null!;
@@ -47,6 +47,7 @@ public sealed class AdditionalPowerUpView
     }
 }
 
+/// <summary>Units dropped onto the road by a tap. Its readers are not registered.</summary>
 public sealed class ReinforcementsConfig
 {
     /// <summary>A <see cref="CombatUnitType"/> value.</summary>

@@ -1,7 +1,6 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Modules.Tessaran.Data;
 
+/// <summary>What units and tiles cost, and what a sale brings.</summary>
 public sealed class PricesConfig
 {
     /// <summary>The share of the next unit's price that a sale refunds.</summary>
@@ -16,6 +15,7 @@ public sealed class PricesConfig
     public int UnitPrice(BoughtMonstersAmountPrefsManager bought) => Coins.Multiply(bought.Amount, MonsterPriceMultiplier);
 }
 
+/// <summary>The tiles of one field width.</summary>
 public sealed class TileWidthSet
 {
     [Range(MergeFieldWidth.Narrowest, 5)] public int Width;
@@ -24,5 +24,6 @@ public sealed class TileWidthSet
     /// <summary>The prices of the locked tiles in the order they are bought; the list repeats.</summary>
     [MinLength(1)] public int[] CellsPricesArray = [];
 
-    public int NextTilePrice(int openTiles) => CellsPricesArray[Math.Max(0, openTiles - OpenedTilesOnStart) % CellsPricesArray.Length];
+    public int NextTilePrice(int openTiles) =>
+        CellsPricesArray[Math.Max(0, openTiles - OpenedTilesOnStart) % CellsPricesArray.Length];
 }

@@ -1,7 +1,6 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Modules.Tessaran.Data;
 
+/// <summary>Every kind of shot, by the id that unit stats name.</summary>
 public sealed class ProjectilesConfig
 {
     [MinLength(1)] public ProjectileStats[] Projectiles = [];
@@ -9,6 +8,7 @@ public sealed class ProjectilesConfig
     public ProjectileStats GetProjectile(int id) => Projectiles[id % Projectiles.Length];
 }
 
+/// <summary>How one kind of shot flies and lands.</summary>
 public sealed class ProjectileStats
 {
     public bool HasView;

@@ -1,10 +1,10 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Modules.Tessaran.Data;
 
+/// <summary>The wheel of multipliers on the end screens; delays are in seconds.</summary>
 public sealed class RouletteConfig
 {
     public bool Enabled;
+    /// <summary>A press within this time uses the offer up without an ad.</summary>
     [Range(0d, 10)] public float StartDelay;
     [Range(0.01, 10)] public float StopDelay;
 
@@ -22,6 +22,7 @@ public sealed class RouleteData
     [Range(1d, 100)] public float Multiplier;
 }
 
+/// <summary>When the player may be asked for a review.</summary>
 public sealed class RateUsConfig
 {
     /// <summary>The first level, counted from 1, after which the dialog may show.</summary>

@@ -1,5 +1,3 @@
-using System.ComponentModel.DataAnnotations;
-
 namespace Modules.Tessaran.Data;
 
 /// <summary>The weights of the five kinds on one player level.</summary>

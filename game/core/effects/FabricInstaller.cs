@@ -11,6 +11,7 @@ public abstract class FabricInstaller<TValue, TFabric>(IReadOnlyList<Template<TV
     public override void Install(IContainer container) => container.Bind(Fabric);
 }
 
+/// <summary>Binds the pool of hit and explosion effects.</summary>
 public sealed class ParticleEffectFabricInstaller(IReadOnlyList<Template<ParticleEffect>> collection)
     : FabricInstaller<ParticleEffect, ParticleEffectFabric>(collection)
 {

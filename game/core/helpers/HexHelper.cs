@@ -5,7 +5,8 @@ public sealed class HexHelper(float radius, float scale)
 {
     private readonly float _spacingX = 2 * radius * scale * 0.75f;
     private readonly float _spacingZ = 2 * radius * scale * 0.8660254f * 0.5f;
-    private readonly Vector3[] _cubeDirections = [new(1, -1, 0), new(1, 0, -1), new(0, 1, -1), new(-1, 1, 0), new(-1, 0, 1), new(0, -1, 1)];
+    private readonly Vector3[] _cubeDirections =
+        [new(1, -1, 0), new(1, 0, -1), new(0, 1, -1), new(-1, 1, 0), new(-1, 0, 1), new(0, -1, 1)];
 
     /// <summary>The origin, then ring after ring.</summary>
     public List<Vector3> GetSpiral(Vector3 origin, int steps)

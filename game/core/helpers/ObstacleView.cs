@@ -5,21 +5,19 @@ public sealed class ObstacleView(string interactionTag, BoxCollider collider) : 
 {
     private const float WidthsPerSecond = 10;
 
-    private readonly string _interactionTag = interactionTag;
-    private readonly BoxCollider _collider = collider;
-
     public void OnTriggerEnter(Collider other) => Push(other, widths: 1);
 
     public void OnTriggerStay(Collider other) => Push(other, Time.Delta * WidthsPerSecond);
 
     private void Push(Collider other, float widths)
     {
-        if (other.SceneObject.Tag != _interactionTag) return;
+        if (other.SceneObject.Tag != interactionTag) return;
 
         var position = other.Transform.Position;
-        var closest = _collider.ClosestPoint(position);
-        var bounds = _collider.Bounds;
+        var closest = collider.ClosestPoint(position);
+        var bounds = collider.Bounds;
         var side = closest.X >= bounds.Center.X ? 1 : -1;
-        other.Transform.Position = new Vector3(closest.X + side * bounds.Size.X * widths, position.Y, Math.Max(closest.Z, position.Z));
+        var x = closest.X + side * bounds.Size.X * widths;
+        other.Transform.Position = new Vector3(x, position.Y, Math.Max(closest.Z, position.Z));
     }
 }

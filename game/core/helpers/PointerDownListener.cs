@@ -1,5 +1,6 @@
 namespace Modules.Tessaran.UnityComponents;
 
+/// <summary>Relays a press on its element as an event.</summary>
 public sealed class PointerDownListener : SceneComponent, IOnPointerDown
 {
     public event Action? OnPoinerDownAction;

@@ -3,11 +3,9 @@ namespace Modules.Tessaran.Misc;
 /// <summary>Scales its object by unit level.</summary>
 public sealed class ScaleOverrider(ScaleOverrideConfig? config) : SceneComponent
 {
-    private readonly ScaleOverrideConfig? _config = config;
-
     public void Scale(int level)
     {
-        if (_config?.Overrides is not { } scales) return;
+        if (config?.Overrides is not { } scales) return;
 
         Transform.LocalScale = new Vector3(scales[level >= 0 && level < scales.Count ? level : 0]);
     }

@@ -1,5 +1,6 @@
 namespace Modules.Tessaran;
 
+/// <summary>A picture size, by its number of rows.</summary>
 public enum CaptureSize { _480p, _720p, _1080p, _2160p }
 
 /// <summary>The picture sizes at which biome previews are captured.</summary>

@@ -1,7 +1,7 @@
 namespace Modules.Tessaran.EventHandlers;
 
 /// <summary>
-/// Pays a won round, advances the level and shows the reward screen, or first the rate dialog when that is due.
+/// Pays a won round, advances the level and shows the reward screen, or first the rate dialog if due.
 /// </summary>
 public sealed class OnRoundCompletedEnter : IRunSystem
 {

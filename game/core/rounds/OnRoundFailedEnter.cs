@@ -1,7 +1,7 @@
 namespace Modules.Tessaran.EventHandlers;
 
 /// <summary>
-/// Shows the lost screen and pays the round's kills with a consolation on top, so that the next try is stronger.
+/// Shows the lost screen and pays the round's kills with a consolation on top, for a stronger next try.
 /// </summary>
 public sealed class OnRoundFailedEnter : IRunSystem
 {
@@ -18,7 +18,7 @@ public sealed class OnRoundFailedEnter : IRunSystem
         _world.NewEntity(ScreenIds.RoundLost);
         _world.NewEntity(ScreenIds.NoMenu);
 
-        _wallets.RoundReward.Amount = (int)(RewardModifier * _wallets.RoundReward.Amount);
+        _wallets.RoundReward.Amount = Coins.Multiply(_wallets.RoundReward.Amount, RewardModifier);
         _wallets.TransitRewardToPlayer();
         VibroSettings.Play(HapticPreset.Failure);
     }

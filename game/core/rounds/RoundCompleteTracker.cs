@@ -5,7 +5,6 @@ namespace Modules.Tessaran.Systems;
 /// </summary>
 public sealed class RoundCompleteTracker : IRunSystem
 {
-    /// <summary>Holds the number of rounds lost since the last won one.</summary>
     private readonly Filter<BattleStepTag> _battleStep = null!;
     private readonly Filter<GamePlayState> _gameplay = null!;
     private readonly Filter<EnemyTag>.Without<DestroyTag, GateTag> _enemies = null!;
@@ -29,9 +28,9 @@ public sealed class RoundCompleteTracker : IRunSystem
         else if (_win.Any || _enemies.IsEmpty) Win();
     }
 
-    private static void IncrimentRoundFailCount() => RoundFailCount.Raise();
+    private static void IncrimentRoundFailCount() => RoundFailCount.Value++;
 
-    private static void ResetRoundFailCount() => RoundFailCount.Reset();
+    private static void ResetRoundFailCount() => RoundFailCount.Value = 0;
 
     private void SetWinState()
     {

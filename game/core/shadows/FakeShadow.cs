@@ -11,5 +11,6 @@ public struct FakeShadow
 
     public readonly bool Valid => ActiveHips is { SceneObject.IsDestroyed: false };
 
-    public readonly Vector3 Position => (ActiveHips!.SceneObject.IsActiveInScene ? ActiveHips : InactiveHips ?? ActiveHips).Position;
+    public readonly Vector3 Position =>
+        (ActiveHips!.SceneObject.IsActiveInScene ? ActiveHips : InactiveHips ?? ActiveHips).Position;
 }

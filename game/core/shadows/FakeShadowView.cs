@@ -1,13 +1,12 @@
 namespace Modules.Tessaran.ViewComponents;
 
+/// <summary>Gives its entity a <see cref="FakeShadow"/>; the unit's model supplies the hips.</summary>
 public sealed class FakeShadowView(Transform shadow) : ViewComponent
 {
-    private readonly Transform _shadow = shadow;
-
     public override void EntityInit(Entity entity, World world, bool parentOnScene)
     {
         ref var fakeShadow = ref entity.Add<FakeShadow>();
         fakeShadow.AffectSize = true;
-        fakeShadow.Transform = _shadow;
+        fakeShadow.Transform = shadow;
     }
 }

@@ -32,7 +32,8 @@ public sealed class RemoteConfigRetrieversRunner(
             if (retriever is null) Log.Error($"RemoteConfig.RemoteConfigRetrieversRunner: found null config at [{index}]");
             try
             {
-                retriever?.Retreive();
+                // An empty entry fails here, and so is reported like any other broken one as well.
+                retriever!.Retreive();
             }
             catch (Exception error)
             {

@@ -59,3 +59,6 @@ public struct InitMergeUnitViewSignal;
 
 /// <summary>Asks for the look of a given level. The shipped game never raises it.</summary>
 public record struct UpdateUnitViewLevelSignal(int Level);
+
+/// <summary>One frame. Nothing raises it: a sale is announced by <see cref="SellMergeUnitSignal"/>.</summary>
+public struct SellSignal;

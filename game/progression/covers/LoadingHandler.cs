@@ -1,4 +1,3 @@
-using Modules.Tessaran.WorldMap.Base;
 using Clouds = Modules.Tessaran.UI.CloudLoading.UnityComponents.CloudLoading;
 
 namespace Modules.Tessaran.UI.UnityComponents;
@@ -13,7 +12,6 @@ public sealed class LoadingHandler(Clouds cloudLoading, params IReadOnlyList<Loa
     /// <summary>The id of the loading screen that the game scene opens behind.</summary>
     public const int StartScreen = 1;
 
-    private readonly IReadOnlyList<LoadingScreenEditor> _loadingGroups = loadingGroups;
     private Dictionary<int, LoadingScreen> _loadingScreens = [];
 
     public static LoadingHandler Instance =>
@@ -35,7 +33,7 @@ public sealed class LoadingHandler(Clouds cloudLoading, params IReadOnlyList<Loa
     protected override void OnCreate()
     {
         Runtime.State<Latest>().Handler = this;
-        _loadingScreens = _loadingGroups.ToDictionary(
+        _loadingScreens = loadingGroups.ToDictionary(
             entry => entry.Id,
             entry => new LoadingScreen(entry.Group, entry.Id, entry.Group.SceneObject.Children.ElementAtOrDefault(1)));
     }

@@ -5,8 +5,6 @@ public sealed class LoadingScreen(UiGroup canvasGroup, int id, SceneObject? toHi
 {
     private const float FadeSeconds = 0.3f;
 
-    private readonly UiGroup _canvasGroup = canvasGroup;
-    private readonly SceneObject? _toHide = toHide;
     private bool _active;
     private bool _visibility;
     private float _lifeTime;
@@ -17,7 +15,7 @@ public sealed class LoadingScreen(UiGroup canvasGroup, int id, SceneObject? toHi
     public void Show(float lifeTime, bool hide, Action? callback)
     {
         (_callback, _visibility, _lifeTime, _active) = (callback, false, lifeTime, true);
-        _toHide?.IsActive = !hide;
+        toHide?.IsActive = !hide;
         Toggle(true);
     }
 
@@ -25,8 +23,8 @@ public sealed class LoadingScreen(UiGroup canvasGroup, int id, SceneObject? toHi
 
     public void Toggle(bool value)
     {
-        _canvasGroup.Alpha = value ? 1 : 0;
-        _canvasGroup.Interactable = _canvasGroup.BlocksRaycasts = value;
+        canvasGroup.Alpha = value ? 1 : 0;
+        canvasGroup.Interactable = canvasGroup.BlocksRaycasts = value;
     }
 
     public void Tick(float dt)
@@ -52,6 +50,6 @@ public sealed class LoadingScreen(UiGroup canvasGroup, int id, SceneObject? toHi
         _visibility = true;
         (var callback, _callback) = (_callback, null);
         callback?.Invoke();
-        _canvasGroup.TweenAlpha(0, FadeSeconds);
+        canvasGroup.TweenAlpha(0, FadeSeconds);
     }
 }

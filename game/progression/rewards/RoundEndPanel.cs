@@ -63,6 +63,8 @@ public abstract class RoundEndPanel : AUIEntity
 
     protected abstract void OnNoThanksButtonPressed();
 
+    protected abstract void TryShowAd();
+
     /// <summary>
     /// Begins a showing, with the offer alone on the screen for the first <paramref name="noThanksDelay"/> seconds.
     /// </summary>
@@ -80,12 +82,24 @@ public abstract class RoundEndPanel : AUIEntity
     protected void CloseOffer()
     {
         _noThanksRoutine?.Stop();
-        Wheel?.ForceStop();
         RewardButton.SceneObject.IsActive = NoThanksButton.SceneObject.IsActive = false;
     }
 
-    /// <summary>Hides the no-thanks button while the wheel coasts and the ad is asked for, and then brings it back.</summary>
-    protected void AwaitAd() => ShowNoThanksAfter(WayOutDelay, onceWheelRests: true);
+    /// <summary>
+    /// Goes for the ad: at once in the fixed form, else when the wheel has coasted to rest. The no-thanks button is away
+    /// meanwhile, and is all that is left when the wheel refuses to stop.
+    /// </summary>
+    protected void TakeOffer()
+    {
+        if (Wheel?.StopRoulete() == false)
+        {
+            ShowNoThanks();
+            return;
+        }
+
+        ShowNoThanksAfter(WayOutDelay, onceWheelRests: true);
+        if (!IsRoulette) TryShowAd();
+    }
 
     protected void ShowNoThanks()
     {

@@ -10,15 +10,18 @@ internal sealed class RoundPayout
 
     private readonly Wallet _reward;
     private readonly Wallet _player;
+    private bool _isSettled;
 
-    /// <summary>A round that earned nothing is offered as if it had earned a little; only the multiplied part is ever paid.</summary>
+    /// <summary>A round that earned nothing is offered as a small stake, of which only an ad's bonus is ever paid.</summary>
     public RoundPayout(Wallet reward, Wallet player)
     {
         (_reward, _player) = (reward, player);
+        OpeningBalance = PlayerCoinsBeforeRound;
         if (reward.Amount == 0) reward.Amount = EmptyRoundStake;
     }
 
-    public bool IsSettled { get; private set; }
+    /// <summary>What the wallet shows as the screen opens, before any stake is counted.</summary>
+    public int OpeningBalance { get; }
 
     public int Reward => _reward.Amount;
 
@@ -29,17 +32,24 @@ internal sealed class RoundPayout
     public int Times(float multiplier) => Coins.Multiply(Reward, multiplier);
 
     /// <summary>False when the offer has been answered already.</summary>
-    public bool TryDecline() => !IsSettled && (IsSettled = true);
+    public bool TryDecline() => TrySettle();
 
     /// <inheritdoc cref="TryDecline"/>
     public bool TryMultiply(float multiplier)
     {
-        if (IsSettled) return false;
+        if (!TrySettle()) return false;
 
-        IsSettled = true;
-        var (earned, multiplied) = (Reward, Times(multiplier));
-        _reward.Amount = multiplied;
-        _player.Add(multiplied - earned);
+        var earned = Reward;
+        _reward.Amount = Times(multiplier);
+        _player.Add(Coins.Multiply(earned, multiplier - 1));
+        return true;
+    }
+
+    private bool TrySettle()
+    {
+        if (_isSettled) return false;
+
+        _isSettled = true;
         return true;
     }
 }

@@ -4,7 +4,6 @@ namespace Modules.Tessaran.Ads.UnityComponents;
 public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
 {
     private const int CounterUpdates = 6;
-    private const float CloudSeconds = 0.5f;
 
     private float _multiplier;
 
@@ -42,7 +41,7 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
     /// <summary>Shows the wallet as it was before the round and counts the reward up from nothing.</summary>
     public void UpdateUI()
     {
-        ShowWallet(Payout.PlayerCoinsBeforeRound);
+        ShowWallet(Payout.OpeningBalance);
         Count(UpdateCounter(0, Payout.Reward, InitialCoinsUpdateDuration, InitialUpdateDelay));
     }
 
@@ -53,6 +52,8 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
 
     protected override void OnRouletteStops(float multiplier) => TryShowAd(multiplier);
 
+    protected override void TryShowAd() => TryShowAd(CurrencyRewardModifier);
+
     protected override void OnNoThanksButtonPressed() => NoThanksPressed();
 
     private void NoThanksPressed()
@@ -60,20 +61,14 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
         if (!Payout.TryDecline()) return;
 
         CloseOffer();
-        CoinsAnimation(Payout.PlayerCoinsBeforeRound, StartNextLevel);
+        if (Payout.Reward == 0) StartNextLevel();
+        else CoinsAnimation(Payout.PlayerCoinsBeforeRound, StartNextLevel);
     }
 
     private void OnRewardButtonPressed()
     {
-        if (Wheel?.StopRoulete() == false)
-        {
-            ShowNoThanks();
-            return;
-        }
-
         RewardButton.SceneObject.IsActive = false;
-        AwaitAd();
-        if (!IsRoulette) TryShowAd(CurrencyRewardModifier);
+        TakeOffer();
     }
 
     private void TryShowAd(float multiplier)
@@ -98,10 +93,6 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
     {
         CoinsReward.Animate(from, Payout.PlayerCoins, ShowWallet, onCompleted, NextLevelTransitionAdditionalDelay);
         PlayerCurrency.Transform.PunchScale(new Vector3(0.25f), 0.1f).WithDelay(CoinsReward.FlyTime);
-
-        // The clouds meet just as the level changes.
-        var untilNextLevel = CoinsReward.Duration + NextLevelTransitionAdditionalDelay;
-        LoadingHandler.Instance.CloudLoading.CloseAnimation(CloudSeconds, Math.Max(0, untilNextLevel - CloudSeconds));
     }
 
     private void ShowWallet(int amount) => PlayerCurrency.Text = $"{amount}";

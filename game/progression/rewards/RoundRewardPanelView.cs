@@ -64,7 +64,7 @@ public sealed class RoundRewardPanelView : RoundEndPanel
         RewardButton.Enabled = true;
         SetRewardInteractable(IsAdWithinReach);
         FixedOffer.Claim.Text = $"Claim x{_currentMultiplier:0}";
-        PlayerCurrency.Text = Payout.PlayerCoinsBeforeRound.To10K();
+        PlayerCurrency.Text = Payout.OpeningBalance.To10K();
         Count(HandleRewardCountAnimation(InitialRewardDuration, InitialRewardDelay, 0, Payout.Reward));
     }
 
@@ -99,28 +99,20 @@ public sealed class RoundRewardPanelView : RoundEndPanel
             NextLevelDelay);
     }
 
+    protected override void TryShowAd()
+    {
+        SetRewardInteractable(false);
+        if (UAdsFacade.RewardedAvailable) UAdsFacade.ShowRewarded(Placement, OnRewardedWatched);
+        else ShowNoThanks();
+    }
+
     private void OnRewardButtonPressed()
     {
         if (!UAdsFacade.RewardedAvailable) return;
 
         if (StopCount()) UpdateCurrentReward(Payout.Reward, 0.15f, 1);
-        if (Wheel?.StopRoulete() == false)
-        {
-            // Too early. Nothing has been spent, so the button stays live for another press.
-            ShowNoThanks();
-            return;
-        }
-
         RewardButton.Enabled = false;
-        AwaitAd();
-        if (!IsRoulette) TryShowAd();
-    }
-
-    private void TryShowAd()
-    {
-        SetRewardInteractable(false);
-        if (UAdsFacade.RewardedAvailable) UAdsFacade.ShowRewarded(Placement, OnRewardedWatched);
-        else ShowNoThanks();
+        TakeOffer();
     }
 
     private void OnRewardedWatched()

@@ -22,8 +22,7 @@ public sealed class RouleteMultiplier(int id, Vector2 angleRange, Label text)
 
     public bool IsAngleInsideRange(float angle)
     {
-        angle %= 360;
-        if (angle < 0) angle += 360;
+        angle = AngleHelper.Normalize(angle);
         var (from, to) = (angleRange.X, angleRange.Y);
         return from > to ? angle >= from || angle <= to : angle >= from && angle <= to;
     }

@@ -45,8 +45,8 @@ public sealed class RouletePanelView : AUIEntity
 
     public bool IsSpinning { get; private set; }
 
-    /// <summary>The multiplier under the pointer.</summary>
-    public float Current => _underPointer?.Value ?? 0;
+    /// <summary>Always 0: the wheel tells its reading through its events alone.</summary>
+    public float Current { get; }
 
     public bool RewardInteractable
     {

@@ -115,6 +115,38 @@ public sealed class WorldStartupTests : FrameFixture
     }
 
     [Fact]
+    public void An_allocated_figure_falls_once_it_is_a_ragdoll_and_reports_scenery_as_no_entity()
+    {
+        var reports = new List<Entity>();
+        Start(new UPhysicsProvider(),
+            Systems(EveryFrame(() => reports.AddRange(All<Collidied>().Select(e => e.Get<Collidied>().Other)))));
+        Scenes.Add(new SceneObject("Ground")).Add(new BoxCollider { Size = new Vector3(9, 1, 9) });
+        var entity = World.NewEntity();
+        new ViewElement { Recipe = Figure }.Allocate(entity, World);
+        var figure = entity.Get<UnityView>().SceneObject;
+        var ragdoll = new RagdollComponent(
+            [figure.Require<Collider>()], [entity.Get<RigidbodyComponent>().Rigidbody], figure.Add(new Animator()));
+
+        ragdoll.SetMode(false);
+        Sandbox.Wait(1);
+        Assert.Empty(reports);
+
+        ragdoll.SetMode(true);
+        Sandbox.Wait(1);
+        Assert.False(ragdoll.Animator.Enabled);
+        Assert.Equal([default], reports.Distinct());
+
+        static ViewElement Figure()
+        {
+            var root = new SceneObject("Figure") { Transform = { Position = new Vector3(0, 2, 0) } };
+            root.Add(new BoxCollider());
+            root.Add(new RigidbodyRef(root.Add(new RigidBody())));
+            root.Add(new CollisionListener());
+            return root.Add(new ViewElement());
+        }
+    }
+
+    [Fact]
     public void The_last_camera_request_of_a_frame_decides_and_its_carrier_lives_on()
     {
         var rigs = Scenes.Add(new SceneObject("Rigs"));

@@ -21,7 +21,8 @@ public sealed class LevelFlowTests
     {
         using var game = Game.InLevel(Save.Veteran(level: 2));
         var oldEntities = game.All<LevelEntityTag>().ToList();
-        var oldObjects = oldEntities.Where(entity => entity.Has<UnityView>()).Select(entity => entity.Get<UnityView>().SceneObject).ToList();
+        var oldObjects = oldEntities.Where(entity => entity.Has<UnityView>())
+            .Select(entity => entity.Get<UnityView>().SceneObject).ToList();
         var objectCount = Scenes.Roots.Sum(root => root.Tree(includeInactive: true).Count());
         game.Wallets.RoundReward.Amount = 50;
 
@@ -45,5 +46,24 @@ public sealed class LevelFlowTests
         game.Restart();
 
         Assert.Equal((321, 0, 3), (game.Coins, game.Wallets.RoundReward.Amount, ProgressionInfo.CurrentLevel));
+    }
+
+    [Theory]
+    [InlineData(0.1f, 3)]
+    [InlineData(0.3f, 2)]
+    public void Three_quick_taps_on_the_level_changer_skip_the_level_without_pay(float pause, int level)
+    {
+        using var game = Game.InLevel(Save.Veteran(level: 2, coins: 40));
+        var changer = Scenes.Add(new SceneObject("Changer")).Add(new LevelChanger());
+        changer.Init(game.World, default);
+
+        foreach (var seconds in new[] { 0.1f, pause, 0 })
+        {
+            changer.OnPointerClick(default);
+            game.Wait(seconds);
+        }
+
+        Assert.Equal(level == 3, game.Any<NextLevelState>());
+        Assert.Equal((level, 40), (Prefs.GetInt(ProgressionInfo.CURRENT_LEVEL_SAVE_KEY), game.Coins));
     }
 }

@@ -42,7 +42,8 @@ public sealed class RecordTests : IDisposable
     [InlineData(4.01, false, 0)]
     public void A_strike_hurts_most_at_its_centre(float distance, bool hit, float damage)
     {
-        var strike = new AdditionalPowerUpView { EpicenterDamage = 200, Radius = 4, DamagerSpreadoutCurve = Curve.Linear((0, 1), (1, 0)) };
+        var fading = Curve.Linear((0, 1), (1, 0));
+        var strike = new AdditionalPowerUpView { EpicenterDamage = 200, Radius = 4, DamagerSpreadoutCurve = fading };
 
         Assert.Equal(hit, strike.IsDamaged(distance, out var dealt));
         Assert.Equal(damage, dealt, 2);
@@ -51,8 +52,9 @@ public sealed class RecordTests : IDisposable
     [Fact]
     public void Unit_stats_survive_their_text_form_and_an_empty_text_changes_nothing()
     {
-        var side = new UnitStats { ColliderSize = new Vector2(1.5f, 2), LevelStats = [new UnitLevelStats { Name = "Sky", Health = 7 }] };
-        var text = new CombatUnitStatsConfig { CombatUnitStats = [new() { Type = Jetpack, Ally = side, Enemy = side, Boss = side }] }.ToConfigString();
+        var side = new UnitStats { ColliderSize = new Vector2(1.5f, 2), LevelStats = [new() { Name = "Sky", Health = 7 }] };
+        var jetpack = new CombatUnitStats { Type = Jetpack, Ally = side, Enemy = side, Boss = side };
+        var text = new CombatUnitStatsConfig { CombatUnitStats = [jetpack] }.ToConfigString();
         var copy = new CombatUnitStatsConfig();
 
         copy.ApplyConfigFromString(text);
@@ -70,7 +72,10 @@ public sealed class RecordTests : IDisposable
         var hex = new HexHelper(1, 1);
 
         Assert.Equal(
-            [default, new(-1.5f, 0, -Z), new(0, 0, -2 * Z), new(1.5f, 0, -Z), new(1.5f, 0, Z), new(0, 0, 2 * Z), new(-1.5f, 0, Z)],
+            [
+                default, new(-1.5f, 0, -Z), new(0, 0, -2 * Z), new(1.5f, 0, -Z),
+                new(1.5f, 0, Z), new(0, 0, 2 * Z), new(-1.5f, 0, Z),
+            ],
             hex.GetSpiral(default, 1));
         Assert.Equal(37, hex.GetSpiral(default, 3).Distinct().Count());
         Assert.Equal([0, 2, 2, 3, 3, 4], ((int[])[0, 1, 6, 7, 18, 19]).Select(hex.GetAmointOfSpirals));

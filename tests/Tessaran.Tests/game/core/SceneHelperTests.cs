@@ -10,7 +10,8 @@ public sealed class SceneHelperTests
     public void The_pool_hands_copies_out_again_in_the_order_they_came_back()
     {
         using var sandbox = new Sandbox();
-        var pool = new ParticleEffectFabric([() => new SceneObject("Boom").Add(new PooledEffect { Type = ParticleType.Boom, Lifetime = 1 })]);
+        var pool = new ParticleEffectFabric(
+            [() => new SceneObject("Boom").Add(new PooledEffect { Type = ParticleType.Boom, Lifetime = 1 })]);
         var (first, second) = (pool.Create(ParticleType.Boom), pool.Create(ParticleType.Boom));
 
         pool.Return(second);
@@ -20,7 +21,8 @@ public sealed class SceneHelperTests
         Assert.Same(second, pool.Create(ParticleType.Boom));
         Assert.True(second.IsRunning);
         Assert.Equal(
-            "Fabric<Modules.Tessaran.Fabrics.ParticleType,Modules.Tessaran.Fabrics.ParticleEffect not contains element with key <None>",
+            "Fabric<Modules.Tessaran.Fabrics.ParticleType,Modules.Tessaran.Fabrics.ParticleEffect"
+                + " not contains element with key <None>",
             Assert.Throws<NullReferenceException>(() => pool.Create(ParticleType.None)).Message);
     }
 
@@ -47,7 +49,8 @@ public sealed class SceneHelperTests
     {
         using var sandbox = new Sandbox();
         var obstacle = Scenes.Add(new SceneObject("Obstacle"));
-        obstacle.Add(new ObstacleView("MovementTarget", obstacle.Add(new BoxCollider { Size = new Vector3(2), IsTrigger = true })));
+        var box = obstacle.Add(new BoxCollider { Size = new Vector3(2), IsTrigger = true });
+        obstacle.Add(new ObstacleView("MovementTarget", box));
         var walker = Scenes.Add(new SceneObject("Walker") { Tag = tag, Transform = { Position = new Vector3(x, 0, 0.25f) } });
         walker.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
 

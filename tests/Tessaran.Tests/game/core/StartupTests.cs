@@ -60,6 +60,7 @@ public sealed class StartupTests
         Assert.True(reached);
         Assert.Collection(sandbox.TakeErrors(),
             error => Assert.Contains("found null config at [0]", error),
+            error => Assert.Contains("found error at [0]", error),
             error => Assert.Contains("found error at [1]", error));
     }
 

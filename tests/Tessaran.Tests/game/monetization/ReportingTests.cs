@@ -113,6 +113,19 @@ public sealed class ReportingTests
     }
 
     [Fact]
+    public void The_mediation_debugger_tells_what_is_loaded_and_closes_without_using_an_ad_up()
+    {
+        using var game = Game.InLevel();
+
+        Mediation.Sdk.ShowMediationDebugger();
+        Assert.Equal("Interstitial: ready\nRewarded: ready", LocalMediation.Current.OpenCard!.Caption.Text);
+        game.Tap("Close ad");
+
+        Assert.Null(LocalMediation.Current.OpenCard);
+        Assert.True(UAdsFacade.InterstitialAvailable && UAdsFacade.RewardedAvailable);
+    }
+
+    [Fact]
     public void A_custom_sink_is_wrapped_once_when_the_first_level_spawns()
     {
         using var game = Game.Launch(Save.Veteran(level: 1));

@@ -130,18 +130,39 @@ public sealed class EndScreenTests
         Assert.True(seen.Count >= 4);
     }
 
-    [Fact]
-    public void A_press_before_the_wheel_is_up_to_speed_does_not_use_up_the_offer()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.6f, 100)]
+    public void The_plain_panel_pays_the_roulettes_stop_and_leaves_a_way_out_when_pressed_too_early(float pressAfter, int bonus)
     {
         using var game = Start(Screen.WonWithRoulette);
-        game.EndRound(won: true, reward: 100);
-        game.Tap("Claim");
-        game.Wait(2);
-        Assert.Null(Ads.OpenCard);
+        game.Wallets.RoundReward.Amount = 100;
+        var frame = Canvas.OnScreen("Plain panel").SceneObject.Require<UiRect>().AddSafeFrame();
+        var (reward, wallet, flight) = frame.AddCoinCounters(0);
+        var wheel = frame.AddRoulette(0);
+        var panel = frame.SceneObject.Add(new RoundRewardMultiplierForAdPanel
+        {
+            PlayerCurrency = wallet,
+            CurrentRewardText = reward,
+            CoinsReward = flight,
+            FixedOffer = frame.AddOffer(),
+            RoulettePanel = wheel,
+            RouleteConfig = game.Content.Roulette,
+            Headers = new RoundCompletedHeadersUIComponent(frame.AddBox("Header").SceneObject),
+        });
+        Scenes.Add(frame.SceneObject.Parent!);
+        var screen = game.World.NewEntity();
+        wheel.Init(game.World, screen);
+        panel.Init(game.World, screen);
+        panel.OnShow();
+        RouleteData[] doubles = [.. wheel.Multipliers.Select(each => new RouleteData { Id = each.Id, Multiplier = 2 })];
+        wheel.Initialize(doubles, 200, 0.3f, 0.5f);
 
-        game.Tap("Claim");
-        game.EnterNextRound();
-        Assert.True(game.Coins >= Savings + 150);
+        game.Wait(pressAfter);
+        wheel.Reward.SceneObject.Require<Modules.Tessaran.UnityComponents.PointerDownListener>().OnPointerDown(default);
+        game.Wait(4);
+
+        Assert.Equal((Savings + bonus, bonus == 0), (game.Coins, wheel.NoThanks.SceneObject.IsActive));
     }
 
     [Theory]
@@ -155,6 +176,9 @@ public sealed class EndScreenTests
     {
         using var game = Start(screen);
         game.EndRound(screen != Screen.Lost, reward);
+        game.WaitUntil(() => Game.CanTap(answer));
+        if (reward == 0) Assert.Equal($"{Savings}", Game.TextOf("Wallet"));
+
         game.Tap(answer);
         game.EnterNextRound();
 
@@ -201,8 +225,8 @@ public sealed class EndScreenTests
         game.WaitUntil(() => game.IsShowing(ScreenIds.Map));
     }
 
-    private static Game Start(Screen screen) =>
-        Game.InLevel(Save.Veteran(level: 1, Savings), content => content.Roulette.Enabled = screen != Screen.WonWithoutRoulette);
+    private static Game Start(Screen screen) => Game.InLevel(Save.Veteran(level: 1, Savings), content =>
+        (content.Roulette.Enabled, content.Roulette.StartDelay) = (screen != Screen.WonWithoutRoulette, 0.3f));
 
     private static Func<int> CountLevelStarts(Game game)
     {
