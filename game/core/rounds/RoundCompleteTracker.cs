@@ -28,7 +28,7 @@ public sealed class RoundCompleteTracker : IRunSystem
         else if (_win.Any || _enemies.IsEmpty) Win();
     }
 
-    private static void IncrimentRoundFailCount() => RoundFailCount.Value++;
+    private static void IncrimentRoundFailCount() => RoundFailCount.Value = int.CreateSaturating(RoundFailCount.Value + 1L);
 
     private static void ResetRoundFailCount() => RoundFailCount.Value = 0;
 
