@@ -39,7 +39,11 @@ public static class Sparks
     /// <summary>Balls of fire that burn down to soot.</summary>
     public static ParticleStyle Fireballs { get; } = Puffs with
     {
-        Emitter = Emitter.Cone(80, 0.25f), Lifetime = (0.3f, 0.5f), Speed = (2, 4.5f), Gravity = -3, Colors = Fire,
+        Emitter = Emitter.Cone(80, 0.25f),
+        Lifetime = (0.3f, 0.5f),
+        Speed = (2, 4.5f),
+        Gravity = -3,
+        Colors = Fire,
         Mesh = Models.Mesh(b => b.Glowing(g => g.Sphere(Color.White, default, 0.5f, sides: 7, rings: 4), 0.85f)),
         ColorOverLife = [Color.White, Color.White, Color.Hex(0xE0705C), Color.Hex(0x6A5670)],
     };

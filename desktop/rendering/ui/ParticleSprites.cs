@@ -30,7 +30,8 @@ internal static class ParticleSprites
         }
 
         return (Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(angle))
-            with { Translation = particle.Position.AsVector2() };
+            with
+        { Translation = particle.Position.AsVector2() };
     }
 
     private static Sprite White(Stencil shape, float blur = 0) => new(64, 64, paint => paint.Fill(shape, Color.White, blur));

@@ -45,9 +45,9 @@ internal sealed class MarchGrid
         _found.Clear();
         var centre = CellOf(position);
         for (var x = centre.X - 1; x <= centre.X + 1; x++)
-        for (var z = centre.Z - 1; z <= centre.Z + 1; z++)
-        for (var i = _firstInCell.GetValueOrDefault((x, z), End); i != End; i = _nextInCell[i])
-            _found.Add(_marchers[i]);
+            for (var z = centre.Z - 1; z <= centre.Z + 1; z++)
+                for (var i = _firstInCell.GetValueOrDefault((x, z), End); i != End; i = _nextInCell[i])
+                    _found.Add(_marchers[i]);
         return _found;
     }
 

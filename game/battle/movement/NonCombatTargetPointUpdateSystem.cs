@@ -34,8 +34,8 @@ public sealed class NonCombatTargetPointUpdateSystem : IRunSystem
     private void March(Filter units)
     {
         foreach (var marcher in _grid.Fill(units))
-        foreach (var other in _grid.Near(marcher.Position))
-            if (Overlaps(marcher.Position, marcher.Radius, other.Position, other.Radius)) Separate(marcher, other);
+            foreach (var other in _grid.Near(marcher.Position))
+                if (Overlaps(marcher.Position, marcher.Radius, other.Position, other.Radius)) Separate(marcher, other);
 
         foreach (var unit in units) Advance(unit.Get<CombatUnit>());
     }

@@ -13,7 +13,7 @@ public sealed class TowerTriggerSystem : IRunSystem
         if (_combatStarted.IsEmpty) return;
 
         foreach (var tower in _towers)
-        foreach (var defender in tower.Get<Tower>().Units)
-            if (defender.Has<RangeUnitTag>()) defender.Set(new TargetReachedSignal()).JoinCombat();
+            foreach (var defender in tower.Get<Tower>().Units)
+                if (defender.Has<RangeUnitTag>()) defender.Set(new TargetReachedSignal()).JoinCombat();
     }
 }

@@ -14,7 +14,10 @@ public sealed class TowerViewComponent(Tower tower, NavObstacle navMeshObstacle,
     {
         entity.Set(_tower with
         {
-            InitPosition = Transform.Position, InitScale = Transform.LocalScale, NavMeshObstacle = _navMeshObstacle, Units = [],
+            InitPosition = Transform.Position,
+            InitScale = Transform.LocalScale,
+            NavMeshObstacle = _navMeshObstacle,
+            Units = [],
         });
         entity.Add<SpawnUnitOnTowerSignal>();
         if (_isRange) entity.Add<RangeUnitTag>();

@@ -23,14 +23,14 @@ public class MarchTests
         Vector3[] expected =
             [.. units.Select(unit => unit.Waypoint!.Position + Vector3.Forward * unit.NavMeshAgent.Speed * game.FrameTime)];
         foreach (var (i, a) in units.Index())
-        foreach (var (j, b) in units.Index())
-        {
-            if (i == j || Vector3.Distance(a.Position, b.Position) > a.SeparationRadius + b.SeparationRadius) continue;
+            foreach (var (j, b) in units.Index())
+            {
+                if (i == j || Vector3.Distance(a.Position, b.Position) > a.SeparationRadius + b.SeparationRadius) continue;
 
-            var step = Vector3.Normalize(b.Position - a.Position) * 10 * game.FrameTime;
-            if (b.NavMeshAgent.Priority < a.NavMeshAgent.Priority) expected[i] -= step;
-            else expected[j] += step;
-        }
+                var step = Vector3.Normalize(b.Position - a.Position) * 10 * game.FrameTime;
+                if (b.NavMeshAgent.Priority < a.NavMeshAgent.Priority) expected[i] -= step;
+                else expected[j] += step;
+            }
 
         game.Step();
 
