@@ -23,6 +23,13 @@ public sealed class Session(Arguments arguments) : IDisposable
         OnLog = Record,
     };
 
+    /// <summary>The throw-away folder for the game in its window: its save is a copy of the file given with --save.</summary>
+    public string PlayerFolder()
+    {
+        if (ReadSave() is not null) File.Copy(arguments.Text("--save")!, Path.Combine(Folder, "prefs.json"), overwrite: true);
+        return Folder;
+    }
+
     public void Count(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error) Interlocked.Increment(ref _errors);

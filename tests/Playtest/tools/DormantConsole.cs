@@ -21,7 +21,7 @@ public sealed class DormantConsole(CheatConsoleSystemsProvider shipped) : ISyste
 
     /// <summary>The game in its window, on a throw-away save, with a console that answers to its gesture.</summary>
     public static Report Play(Session session) =>
-        new() { Failed = DesktopHost.Run(TessaranGame.Define(NewContent()), session.Folder, session.Count) != 0 };
+        new() { Failed = DesktopHost.Run(TessaranGame.Define(NewContent()), session.PlayerFolder(), session.Count) != 0 };
 
     // The gesture comes first: the signal that it raises does not outlive the frame.
     public SystemGroup GetSystems(World world, SystemGroup endFrame, SystemGroup mainSystems) => shipped
