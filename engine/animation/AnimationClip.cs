@@ -22,8 +22,6 @@ public sealed class AnimationClip
 
     internal ImmutableArray<ClipEvent> Events => _recipe.Events;
 
-    internal ImmutableArray<Action<SceneObject, float>> Drivers => _recipe.Drivers;
-
     /// <summary>A clip whose last key flows back into its first.</summary>
     public static AnimationClip Loop(float seconds) => new AnimationClip(new ClipRecipe { Loops = true }).Lasting(seconds);
 
@@ -74,12 +72,6 @@ public sealed class AnimationClip
     {
         if (owner.GetInParents<T>() is { } receiver) action(receiver);
     });
-
-    /// <summary>
-    /// Animates something other than a bone, such as a panel's alpha, from the clip's time while it is the current one.
-    /// </summary>
-    public AnimationClip Drive<T>(Action<T, float> apply) where T : class =>
-        new(_recipe with { Drivers = Drivers.Add((owner, time) => apply(owner.Require<T>(), time)) });
 
     private AnimationClip Adding(Pose pose, Func<float, float> amount) =>
         new(_recipe with { Additions = _recipe.Additions.Add((pose, amount)) });

@@ -85,8 +85,6 @@ public sealed class Animator(AnimatorController? controller = null) : SceneCompo
         _dueEvents.Clear();
         machine.Advance(UsesRealTime ? Time.RealDelta : Time.Delta, _dueEvents);
         (_skeleton ??= new Skeleton(SceneObject, Controller!)).Show(machine.Layers);
-        var current = machine.Layers[^1];
-        foreach (var drive in current.State.Clip.Drivers) drive(SceneObject, current.ClipTime);
 
         // Events come last: they see this frame's pose, and may play another state or swap the controller.
         foreach (var due in _dueEvents) Log.Guard(SceneObject, due.Action);

@@ -30,7 +30,6 @@ internal sealed record ClipRecipe
     public ImmutableArray<PoseKey> Keys { get; init; } = [];
     public ImmutableArray<(Pose Pose, Func<float, float> Amount)> Additions { get; init; } = [];
     public ImmutableArray<ClipEvent> Events { get; init; } = [];
-    public ImmutableArray<Action<SceneObject, float>> Drivers { get; init; } = [];
 
     public Dictionary<string, BoneTrack> Bake()
     {

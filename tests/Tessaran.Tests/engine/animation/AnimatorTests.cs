@@ -138,10 +138,10 @@ public sealed class AnimatorTests : IDisposable
     public void Play_cuts_in_past_earlier_events_and_real_time_ignores_a_pause()
     {
         Time.Scale = 0;
-        _animator.Controller = Fighter.With("Attack", Strike.Drive<Animator>((self, time) => self.SetFloat("Seen", time)));
+        _animator.Controller = Fighter.With("Attack", Strike.Ramp(Raised));
         _animator.Play("Attack", 0.5f);
         _sandbox.Wait(1);
-        Assert.Equal(("", 0.5f), (_listener.Heard, _animator.GetFloat("Seen")));
+        Assert.Equal(("", 0.5), (_listener.Heard, Math.Round(_arm.LocalPosition.Y, 3)));
 
         _animator.UsesRealTime = true;
         _sandbox.Wait(1);
