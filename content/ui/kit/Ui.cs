@@ -18,6 +18,12 @@ public static partial class Ui
         /// <summary>The 540 x 960 that every window shows whole. Whatever must be seen or pressed belongs in it.</summary>
         public UiRect AddSafeFrame() => parent.AddBox("Safe frame", Canvas.DesignSize.X, Canvas.DesignSize.Y);
 
+        /// <summary>
+        /// A safe frame hung from the window's top edge. On a window taller than 9:16 the centred one floats down from the
+        /// top, so whatever runs along the top belongs in this one instead.
+        /// </summary>
+        public UiRect AddTopFrame() => parent.AddSafeFrame().Named("Top frame").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
+
         public Image AddImage(Sprite? sprite, float width, float height) =>
             parent.AddBox("Image", width, height).SceneObject.Add(new Image(sprite));
 
