@@ -29,13 +29,13 @@ internal static class WorldShots
         game.Wait(3);
     });
 
-    /// <summary>The five bosses just after they land, each in its own level.</summary>
+    /// <summary>The five bosses once they have landed, each in its own level.</summary>
     [Shot("world-bosses")]
     private static void Bosses(Studio studio) => EachGame(studio, [3, 8, 13, 18, 23], columns: 5, (game, _) =>
     {
         game.StartBattle();
         game.WaitUntil(() => game.RoundIsOver || game.All<BossTag>().First.Has<ActiveTag>(), 120);
-        game.Wait(0.8f);
+        game.Wait(1.6f);
     }, [.. Army.Select(unit => unit with { Level = 8 })]);
 
     [Shot("world-layouts")]
