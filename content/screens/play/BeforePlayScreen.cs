@@ -6,7 +6,7 @@ internal static class BeforePlayScreen
     public static ECSUIScreen Build()
     {
         var root = Ui.Root("Before play");
-        var (frame, top) = (root.AddSafeFrame(), root.AddTopFrame());
+        var (frame, top) = (root.AddFootFrame(), root.AddTopFrame());
         var screen = root.SceneObject.Add(new ECSUIScreen());
         root.With(new DissableElements(frame.SceneObject, top.SceneObject));
         screen.OnShow += LevelRow.AddTo(top).OnOpen;

@@ -24,6 +24,12 @@ public static partial class Ui
         /// </summary>
         public UiRect AddTopFrame() => parent.AddSafeFrame().Named("Top frame").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
 
+        /// <summary>
+        /// A safe frame standing on the window's bottom edge. The game's camera grows its picture upward only, so whatever
+        /// lines up with the world of a level belongs in this one.
+        /// </summary>
+        public UiRect AddFootFrame() => parent.AddSafeFrame().Named("Foot frame").Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0);
+
         public Image AddImage(Sprite? sprite, float width, float height) =>
             parent.AddBox("Image", width, height).SceneObject.Add(new Image(sprite));
 
