@@ -14,7 +14,8 @@ internal static class GameScene
         container.Add(new SceneContainer { SOInstallers = [new ParticleEffectFabricInstaller(PooledEffects.All)] });
 
         var camera = new SceneObject("Main camera");
-        camera.Add(new Camera { IsMain = true, NarrowestAspect = 9f / 16 });
+        // The play screens stand on the window's foot, and the world with them.
+        camera.Add(new Camera { IsMain = true, NarrowestAspect = 9f / 16, GrowsUpward = true });
         camera.Add(new CameraDirector { BlendSeconds = CameraRigs.BlendSeconds });
         camera.Add(new SceneRaycaster { Layers = BoardProvider.PointerLayers });
 

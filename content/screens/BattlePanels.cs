@@ -5,12 +5,13 @@ internal static class BattlePanels
 {
     private const float BarWidth = 132;
 
-    public static void AddBattlePanels(this UiRect frame)
+    /// <summary>The bars go along the top, in <paramref name="top"/>.</summary>
+    public static void AddBattlePanels(this UiRect frame, UiRect top)
     {
         AddStrikePanel(frame);
         AddBossBanner(frame);
-        AddBossBar(frame);
-        AddChestPanel(frame);
+        AddBossBar(top);
+        AddChestPanel(top);
     }
 
     private static void AddStrikePanel(UiRect frame)

@@ -10,15 +10,14 @@ internal static class MapScreen
         var zoom = root.AddTouchArea().Named("Zoom in").With(new WorldMapButton()).Hidden();
         var hand = zoom.AddBox("Pointer", 0, 0);
         hand.AddHand(92).With(new Pulsing(0.08f, 0.8f));
-        var overview = zoom.AddSafeFrame();
-        var island = overview.AddRibbon("", Skins.BlueRibbon, 400, 80);
+        var island = zoom.AddTopFrame().AddRibbon("", Skins.BlueRibbon, 400, 80);
         island.Banner.At(Anchor.Top, 0, -62).With(new PoppingIn());
-        overview.AddLabel("Tap to start", 50).At(Anchor.Bottom, 0, 54).With(new Pulsing());
+        zoom.AddSafeFrame().AddLabel("Tap to start", 50).At(Anchor.Bottom, 0, 54).With(new Pulsing());
 
-        var enter = root.AddSafeFrame().Named("Level enter").Hidden();
-        var region = enter.AddRibbon("", Skins.BlueRibbon, 400, 80);
+        var enter = root.AddBox("Level enter").Stretched().Hidden();
+        var region = enter.AddTopFrame().AddRibbon("", Skins.BlueRibbon, 400, 80);
         region.Banner.At(Anchor.Top, 0, -62).With(new PoppingIn());
-        var action = enter.AddBox("Action").At(Anchor.Bottom, 0, 96).With(new PoppingIn());
+        var action = enter.AddSafeFrame().AddBox("Action").At(Anchor.Bottom, 0, 96).With(new PoppingIn());
         var level = action.AddPill("", width: 190, height: 54);
         level.Back.At(0, 78);
         action.AddButton("Attack!", Skins.OrangeButton, 300, 108, Icons.Swords)

@@ -22,6 +22,12 @@ public sealed class Camera : SceneComponent
     /// <summary>A picture narrower than this (width over height) grows taller instead of losing its sides.</summary>
     public float NarrowestAspect { get; init; }
 
+    /// <summary>
+    /// Whether a picture that grows taller grows upward only, under a <see cref="CameraDirector"/>: its bottom edge stays
+    /// where the narrowest picture has it, so what stands at the foot of the view keeps its place above the window's foot.
+    /// </summary>
+    public bool GrowsUpward { get; init; }
+
     public float Near { get; set; } = 0.5f;
 
     public float Far { get; set; } = 300;
@@ -70,11 +76,32 @@ public sealed class Camera : SceneComponent
         return new Ray(origin, (ScreenToWorld(new Vector3(screenPoint, 100)) - origin).Normalized());
     }
 
-    internal Vector2 HalfExtentsAt(float fieldOfView)
+    internal Vector2 HalfExtentsAt(float fieldOfView) => HalfExtentsAt(fieldOfView, Growth);
+
+    /// <summary>The part of the view that stays the same however much the picture grows upward: all of its width.</summary>
+    internal Vector2 SureHalfExtentsAt(float fieldOfView) =>
+        HalfExtentsAt(fieldOfView) with { Y = HalfExtentsAt(fieldOfView, GrowsUpward ? 1 : Growth).Y };
+
+    /// <summary>
+    /// What the camera's object must turn and move by, in its own space, so that the picture grows upward only: a turn in
+    /// perspective, a lift when orthographic.
+    /// </summary>
+    internal (Quaternion Turn, Vector3 Lift) UpwardGrowthAt(float fieldOfView)
+    {
+        if (!GrowsUpward || Growth <= 1) return (Quaternion.Identity, Vector3.Zero);
+
+        var (grown, whole) = (HalfExtentsAt(fieldOfView, Growth).Y, HalfExtentsAt(fieldOfView, 1).Y);
+        if (IsOrthographic) return (Quaternion.Identity, Vector3.Up * (grown - whole));
+        return (Quaternion.Euler((MathF.Atan(whole) - MathF.Atan(grown)) * Maths.RadiansToDegrees, 0, 0), Vector3.Zero);
+    }
+
+    private float Growth => Math.Max(1, NarrowestAspect / (PixelSize.X / PixelSize.Y));
+
+    private Vector2 HalfExtentsAt(float fieldOfView, float growth)
     {
         var aspect = PixelSize.X / PixelSize.Y;
         var height = IsOrthographic ? OrthographicSize : MathF.Tan(fieldOfView * Maths.DegreesToRadians / 2);
-        return new Vector2(aspect, 1) * height * Math.Max(1, NarrowestAspect / aspect);
+        return new Vector2(aspect, 1) * height * growth;
     }
 
     protected override void OnEnable() => All.Add(this);

@@ -59,7 +59,9 @@ public sealed class CameraDirector : SceneComponent
         var camera = SceneObject.Require<Camera>();
         var shot = rig.Film(camera);
         _shot = _blend < 1 ? Shot.Blend(_blendStart, shot, Ease.InOutSine.Apply(_blend)) : shot;
-        Transform.SetPose(_shot.Position + _shot.Rotation.Rotate(Runtime.State<Impulses>().Offset()), _shot.Rotation);
+        var (turn, lift) = camera.UpwardGrowthAt(_shot.FieldOfView);
+        var shake = Runtime.State<Impulses>().Offset();
+        Transform.SetPose(_shot.Position + _shot.Rotation.Rotate(shake + lift), _shot.Rotation * turn);
         camera.FieldOfView = _shot.FieldOfView;
     }
 }

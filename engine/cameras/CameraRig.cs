@@ -54,7 +54,7 @@ public sealed class CameraRig : SceneComponent
         if (_follow.Track(Damping, SnapDistance) is { } followed) Transform.Position = followed + FollowOffset;
         if (_lookAt.Track(Damping, SnapDistance) is { } seen) Transform.LookAt(seen + AimOffset);
 
-        var needed = _follow.Group?.PullBackFor(Transform.Position, Transform.Rotation, camera.HalfExtentsAt(FieldOfView)) ?? 0;
+        var needed = _follow.Group?.PullBackFor(Transform.Position, Transform.Rotation, camera.SureHalfExtentsAt(FieldOfView)) ?? 0;
         _pullBack.Chase(-Transform.Forward * Math.Min(needed, MaxPullBack), _hasFilmed ? Damping : 0);
         _hasFilmed = true;
         return new Shot(Transform.Position + _pullBack.Value, Transform.Rotation, FieldOfView);

@@ -11,7 +11,7 @@ internal static class MergeScreen
     public static ECSUIScreen Build(GameContent content)
     {
         var root = Ui.Root("Merge");
-        var frame = root.AddSafeFrame();
+        var frame = root.AddFootFrame();
         var screen = root.SceneObject.Add(new ECSUIScreen());
         root.With(new DissableElements(frame.SceneObject));
 

@@ -6,10 +6,10 @@ internal static class BeforePlayScreen
     public static ECSUIScreen Build()
     {
         var root = Ui.Root("Before play");
-        var frame = root.AddSafeFrame();
+        var (frame, top) = (root.AddFootFrame(), root.AddTopFrame());
         var screen = root.SceneObject.Add(new ECSUIScreen());
-        root.With(new DissableElements(frame.SceneObject));
-        screen.OnShow += LevelRow.AddTo(frame).OnOpen;
+        root.With(new DissableElements(frame.SceneObject, top.SceneObject));
+        screen.OnShow += LevelRow.AddTo(top).OnOpen;
 
         var foot = frame.AddBox("Foot", 540, 130).At(Anchor.Bottom, 0, 65);
         var start = foot.AddTouchArea().Named("Tap to start").With(new TTSButton());

@@ -6,16 +6,16 @@ internal static class PlayScreen
     public static ECSUIScreen Build()
     {
         var root = Ui.Root("Play");
-        var frame = root.AddSafeFrame();
+        var (frame, top) = (root.AddFootFrame(), root.AddTopFrame());
         var screen = root.SceneObject.Add(new ECSUIScreen());
-        root.With(new DissableElements(frame.SceneObject));
-        screen.OnShow += LevelRow.AddTo(frame).OnOpen;
+        root.With(new DissableElements(frame.SceneObject, top.SceneObject));
+        screen.OnShow += LevelRow.AddTo(top).OnOpen;
 
-        var (coins, amount, _) = frame.AddPill("0", Icons.Coin, 128);
+        var (coins, amount, _) = top.AddPill("0", Icons.Coin, 128);
         coins.Named("Coins").At(Anchor.TopRight, -74, -42).With(new WalletUI(WalletType.Player, amount));
 
-        frame.AddMenuButton();
-        frame.AddBattlePanels();
+        top.AddMenuButton();
+        frame.AddBattlePanels(top);
         frame.AddSellPitHint();
         root.AddStrikeHint();
         root.AddNewBiomeDialog();

@@ -17,7 +17,7 @@ internal static class LostScreen
         frame.AddLabel("Merge up and try again!", 34).At(0, 176);
         frame.AddCoinHeap(10);
         var offer = frame.AddOffer();
-        var (reward, wallet, flight) = frame.AddCoinCounters(-130);
+        var (reward, wallet, flight) = frame.AddCoinCounters(-130, root.AddTopFrame());
 
         var panel = root.SceneObject.Add(new RoundRewardMultiplierForAdPanel
         {

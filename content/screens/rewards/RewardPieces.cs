@@ -34,14 +34,14 @@ internal static class RewardPieces
             return frame.AddImage(CoinHeap, 275, 200).At(0, height).With(new PoppingIn(0.45f));
         }
 
-        /// <summary>The round's coins, and the wallet in the corner that they fly to.</summary>
-        public (Label Reward, Label Wallet, CoinsRewardUIComponent Flight) AddCoinCounters(float height)
+        /// <summary>The round's coins, and the wallet in the corner of <paramref name="top"/> that they fly to.</summary>
+        public (Label Reward, Label Wallet, CoinsRewardUIComponent Flight) AddCoinCounters(float height, UiRect top)
         {
             var (plate, reward, coin) = frame.AddPill("", Icons.Coin, 280, 72);
             plate.At(0, height);
             reward.Tinted(Palette.Gold).Named("Reward");
 
-            var (pill, wallet, purse) = frame.AddPill("", Icons.Coin, 128);
+            var (pill, wallet, purse) = top.AddPill("", Icons.Coin, 128);
             pill.At(Anchor.TopRight, -74, -42);
             wallet.Named("Wallet");
 

@@ -23,7 +23,7 @@ internal static class WonScreen
         frame.AddCoinHeap(PrizeHeight);
         var fixedOffer = frame.AddOffer();
         var roulette = frame.AddRoulette(PrizeHeight);
-        var (reward, wallet, flight) = frame.AddCoinCounters(CounterHeight);
+        var (reward, wallet, flight) = frame.AddCoinCounters(CounterHeight, root.AddTopFrame());
         var tossedCoins = AddTossedCoins(frame, side: -1).OnOpen;
         tossedCoins += AddTossedCoins(frame, side: 1).OnOpen;
         frame.AddConfetti().At(0, 280);

@@ -18,6 +18,18 @@ public static partial class Ui
         /// <summary>The 540 x 960 that every window shows whole. Whatever must be seen or pressed belongs in it.</summary>
         public UiRect AddSafeFrame() => parent.AddBox("Safe frame", Canvas.DesignSize.X, Canvas.DesignSize.Y);
 
+        /// <summary>
+        /// A safe frame hung from the window's top edge. On a window taller than 9:16 the centred one floats down from the
+        /// top, so whatever runs along the top belongs in this one instead.
+        /// </summary>
+        public UiRect AddTopFrame() => parent.AddSafeFrame().Named("Top frame").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
+
+        /// <summary>
+        /// A safe frame standing on the window's bottom edge. The game's camera grows its picture upward only, so whatever
+        /// lines up with the world of a level belongs in this one.
+        /// </summary>
+        public UiRect AddFootFrame() => parent.AddSafeFrame().Named("Foot frame").Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0);
+
         public Image AddImage(Sprite? sprite, float width, float height) =>
             parent.AddBox("Image", width, height).SceneObject.Add(new Image(sprite));
 

@@ -34,8 +34,8 @@ public sealed class NewUnitPanel : CardStripPanel
         screen.Set(new NewUnitPanelView(this));
     }
 
-    /// <summary>Both lists are in the order of the tiers.</summary>
-    public void Show(IReadOnlyList<string> names, IReadOnlyList<bool> unlocked)
+    /// <summary>Both lists are in the order of the tiers; the strip opens on the card of <paramref name="tier"/>.</summary>
+    public void Show(IReadOnlyList<string> names, IReadOnlyList<bool> unlocked, int tier)
     {
         for (var i = 0; i < Views.Count; i++)
         {
@@ -43,7 +43,8 @@ public sealed class NewUnitPanel : CardStripPanel
             if (unlocked[i]) Views[i].Toggle(true, last: i == Views.Count - 1);
         }
 
-        ShowNewest(Views.Count(card => card.Unlocked));
+        // A kind can be met first above its lowest tier, so the count of known tiers need not point at the new one.
+        ShowCard(tier - 1);
     }
 
     public void SetTexture(Texture? rt) => Render.Texture = rt;

@@ -20,6 +20,24 @@ internal static class WorldShots
     private static void Ends(Studio studio) =>
         EachLevel(studio, [4, 7, 14, 17, 24, 29], columns: 3, plan => Film(studio, plan.Areas[^1].Back - 8));
 
+    /// <summary>Each biome as the player sees its battle: the army in the fight, the interface on.</summary>
+    [Shot("world-battle")]
+    private static void Battle(Studio studio) => EachGame(studio, [2, 6, 10, 16, 21, 25], columns: 3, (game, _) =>
+    {
+        game.StartBattle();
+        game.WaitUntil(game.Any<CombatInProgressTag>, 60);
+        game.Wait(3);
+    });
+
+    /// <summary>The five bosses once they have landed, each in its own level.</summary>
+    [Shot("world-bosses")]
+    private static void Bosses(Studio studio) => EachGame(studio, [3, 8, 13, 18, 23], columns: 5, (game, _) =>
+    {
+        game.StartBattle();
+        game.WaitUntil(() => game.RoundIsOver || game.All<BossTag>().First.Has<ActiveTag>(), 120);
+        game.Wait(1.6f);
+    }, [.. Army.Select(unit => unit with { Level = 8 })]);
+
     [Shot("world-layouts")]
     private static void Layouts(Studio studio) => EachLevel(studio, [.. Enumerable.Range(0, 30)], columns: 10, plan =>
     {
@@ -73,15 +91,24 @@ internal static class WorldShots
         foreach (var root in Scenes.Roots.Where(root => root.GetInTree<Canvas>() is { IsInWorld: false })) root.IsActive = false;
     }
 
-    private static void EachLevel(Studio studio, int[] levels, int columns, Action<LevelPlan> stage)
+    private static void EachLevel(Studio studio, int[] levels, int columns, Action<LevelPlan> stage) =>
+        EachGame(studio, levels, columns, (game, level) =>
+        {
+            var campaign = game.Content.Campaign;
+            stage(campaign.Plans[campaign.List.Levels[level]]);
+        }, Robot(1, 1), Jetpack(2, 2));
+
+    private static readonly BoardUnit[] Army =
+        [Robot(6, 0), Robot(6, 1), Jetpack(5, 2), Vornix(5, 3), Solvi(4, 4), Starship(4, 5), Jetpack(5, 6), Vornix(5, 7)];
+
+    private static void EachGame(Studio studio, int[] levels, int columns, Action<GameDriver, int> stage, params BoardUnit[] board)
     {
         GameDriver? game = null;
         studio.Strip("", levels.Length, frame =>
         {
             game?.Dispose();
-            game = Enter(studio, Save.Veteran(levels[frame]).WithBoard(Robot(1, 1), Jetpack(2, 2)));
-            var campaign = game.Content.Campaign;
-            stage(campaign.Plans[campaign.List.Levels[levels[frame]]]);
+            game = Enter(studio, Save.Veteran(levels[frame]).WithBoard(board.Length > 0 ? board : Army));
+            stage(game, levels[frame]);
         }, columns);
         game?.Dispose();
     }

@@ -105,6 +105,36 @@ public sealed class CameraDirectorTests : IDisposable
         Assert.InRange(_camera.WorldToScreen(front.Position).Y, 0, Screen.Height);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_grows_upward_keeps_its_foot_on_a_tall_window_and_sees_farther(bool orthographic)
+    {
+        var camera = new SceneObject("Tall camera").Add(new Camera
+        {
+            IsOrthographic = orthographic,
+            NarrowestAspect = 9f / 16,
+            GrowsUpward = true,
+        });
+        camera.SceneObject.Add(new CameraDirector());
+        Scenes.Add(camera.SceneObject);
+        Place(0).SceneObject.Add(new CameraRig()).Transform.SetPose(new Vector3(0, 20, -15), Quaternion.Euler(50, 0, 0));
+
+        var (foot, head) = (Ground(540, 960, 0), Ground(540, 960, 1));
+        var (tallFoot, tallHead) = (Ground(400, 900, 0), Ground(400, 900, 1));
+
+        Assert.Equal(0, Vector3.Distance(foot, tallFoot), 2);
+        Assert.True(tallHead.Z > head.Z + 1);
+
+        Vector3 Ground(int width, int height, float up)
+        {
+            Screen.Resize(width, height);
+            _sandbox.Step();
+            Assert.True(camera.RayThrough(new Vector2(width / 2f, up * height)).Meets(new Plane(Vector3.Up, 0), out var met));
+            return met;
+        }
+    }
+
     [Fact]
     public void A_crowd_of_impulses_shakes_as_hard_as_one_and_dies_away()
     {

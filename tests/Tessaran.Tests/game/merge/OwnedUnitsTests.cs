@@ -44,9 +44,22 @@ public class OwnedUnitsTests
 
         // Another unit is presented while the strip still moves.
         panel.ScrollBack();
-        panel.Show(["A", "B", "C"], [true, false, false]);
+        panel.Show(["A", "B", "C"], [true, false, false], tier: 1);
         game.Wait(0.6f);
         Assert.Equal((0, false, true), Strip());
+    }
+
+    [Fact]
+    public void A_kind_first_met_above_its_lowest_tier_opens_the_strip_on_that_tier()
+    {
+        using var game = Game.InLevel(Save.Veteran().Without(Key).WithBoard(Jetpack(2, 0), Jetpack(2, 1)));
+        game.Drag(fromTile: 0, toTile: 1);
+        game.Wait(1);
+
+        var panel = game.All<NewUnitPanelView>().Single().Get<NewUnitPanelView>().View;
+        Assert.Equal([false, true, false], panel.Views.Select(card => card.Unlocked));
+        Assert.Equal(1, -panel.Content.AnchoredPosition.X / (2 * panel.Views[0].Delta));
+        Assert.True(panel.ForwardButton.Interactable);
     }
 
     [Fact]

@@ -138,7 +138,7 @@ public sealed class EndScreenTests
         using var game = Start(Screen.WonWithRoulette);
         game.Wallets.RoundReward.Amount = 100;
         var frame = Canvas.OnScreen("Plain panel").SceneObject.Require<UiRect>().AddSafeFrame();
-        var (reward, wallet, flight) = frame.AddCoinCounters(0);
+        var (reward, wallet, flight) = frame.AddCoinCounters(0, top: frame);
         var wheel = frame.AddRoulette(0);
         var panel = frame.SceneObject.Add(new RoundRewardMultiplierForAdPanel
         {
