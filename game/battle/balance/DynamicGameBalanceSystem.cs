@@ -15,6 +15,9 @@ public sealed class DynamicGameBalanceSystem : IRunSystem
     private readonly CombatUnitAnimationsInfoConfig _animations = null!;
     private readonly DynamicBalanceConfig _config = null!;
 
+    /// <summary>The listing of both sides at the latest measurement; built only while the config asks for the log.</summary>
+    public string DebugStat { get; private set; } = "";
+
     public void Run()
     {
         if (_signal.IsEmpty || Prefs.GetInt(BALANCE_IS_DONE_SAVE_KEY) != 0 || !_config.UseRebalanceStats) return;
@@ -68,9 +71,11 @@ public sealed class DynamicGameBalanceSystem : IRunSystem
         Power[] allies = [.. _allyUnits.Select(OfUnit)];
         Power[] enemies = [.. _enemyUnits.Select(OfUnit), .. _buildings.Select(OfBuilding)];
         var (ours, theirs) = (Power.Sum(allies), Power.Sum(enemies));
+        if (!_config.UseLog) return (ours, theirs);
 
-        Report($"<color=green>Ally Power</color>\n{string.Concat(allies)}"
-            + $"\n<color=red>Enemy Power</color>\n{string.Concat(enemies)}");
+        DebugStat = $"<color=green>Ally Power</color>\n{string.Concat(allies)}"
+            + $"\n<color=red>Enemy Power</color>\n{string.Concat(enemies)}";
+        Report(DebugStat);
         Report($"Total stats <color=green>Ally Power = </color> HP = {ours.HP} AP = {ours.AttackPower} DPS = {ours.DPS}");
         Report($"Total stats <color=red>Enemy Power = </color> HP = {theirs.HP} AP = {theirs.AttackPower} DPS = {theirs.DPS}");
         return (ours, theirs);

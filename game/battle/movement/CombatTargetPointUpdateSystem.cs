@@ -20,14 +20,20 @@ public sealed class CombatTargetPointUpdateSystem : IRunSystem
         if (_playing.IsEmpty || _underWay.IsEmpty) return;
 
         foreach (var unit in _arrived)
-            if (unit.Get<AttackTarget>().Target is { IsAlive: true } target && !Faces(unit.ViewTransform, Toward(unit, target)))
-                unit.Remove<TargetReachedTag>();
+        {
+            if (unit.Get<AttackTarget>().Target is not { IsAlive: true } target || Faces(unit.ViewTransform, Toward(unit, target)))
+                continue;
+
+            unit.Remove<TargetReachedTag>();
+            unit.Add<RotatingTowardTarget>();
+        }
 
         foreach (var unit in _approaching)
         {
             if (unit.Get<AttackTarget>().Target is not { IsAlive: true } target) continue;
 
-            if (InReach(unit.Get<CombatUnit>(), target)) StopAndTurn(unit, Toward(unit, target));
+            if (InReach(unit.Get<CombatUnit>(), target, hasStopped: unit.Has<RotatingTowardTarget>()))
+                StopAndTurn(unit, Toward(unit, target));
             else Walk(unit, target);
         }
     }
@@ -39,11 +45,16 @@ public sealed class CombatTargetPointUpdateSystem : IRunSystem
     private static bool Faces(Transform body, Vector3 direction) =>
         direction == Vector3.Zero || Vector3.Dot(direction, body.Forward) >= Facing;
 
-    private static bool InReach(in CombatUnit unit, Entity target)
+    /// <summary>
+    /// A unit that has stopped for its target is given the allowance that attackers get, or a target that sways at the edge
+    /// of the reach would set it walking and stopping every few frames.
+    /// </summary>
+    private static bool InReach(in CombatUnit unit, Entity target, bool hasStopped)
     {
         var (position, radius) = Reach.BodyOf(target);
         var agent = unit.NavMeshAgent;
-        return Reach.GetSquaredDistanceBetweenAgents(unit.Position, agent.Radius, position, radius) <= unit.AttackDistanceSquared
+        var reach = hasStopped ? unit.AttackDistanceSquaredExtra : unit.AttackDistanceSquared;
+        return Reach.GetSquaredDistanceBetweenAgents(unit.Position, agent.Radius, position, radius) <= reach
             || (target.Has<Tower>() && StandsAgainst(agent, target.Get<Tower>().NavMeshObstacle));
     }
 

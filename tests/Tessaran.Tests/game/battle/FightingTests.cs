@@ -67,6 +67,52 @@ public class FightingTests
         game.FinishRound(35);
     }
 
+    // Nobody can fall, so the crowd has to settle round its targets. A step that a player could see in one frame and that is
+    // undone in the next is jitter, and so is a unit that sets off and stops again every few frames for a target that sways at
+    // the edge of its reach; a unit that follows a target which truly walks away stops and goes a couple of times.
+    [Fact]
+    public void A_packed_melee_and_its_shooters_settle_without_shoving_to_and_fro_or_stuttering()
+    {
+        const float VisibleStep = 0.01f;
+        var kinds = Enum.GetValues<Kind>();
+        GroupPlan[] ranks = [.. Enumerable.Range(0, 2).Select(row => new GroupPlan(Kind.Robot, 0, 8) { At = new(0, row * 1.4f) })];
+        using var game = Game.InArena(
+            [.. Enumerable.Range(0, 12).Select(tile => new BoardUnit(kinds[tile % kinds.Length], 2, tile))],
+            [new(30) { Groups = [.. ranks, new(Kind.Jetpack, 0, 4) { At = new(0, 5) }] }],
+            content =>
+            {
+                content.SetStats(CombatUnitSide.Ally, 100_000, 1);
+                content.SetStats(CombatUnitSide.Enemy, 100_000, 1);
+            });
+        game.MarchIntoCombat();
+        game.Wait(3);
+
+        Entity[] units = [.. game.Allies, .. game.Foes];
+        var places = units.Select(unit => unit.ViewTransform.Position).ToArray();
+        var (steps, undone) = (new Vector3[units.Length], new int[units.Length]);
+        var (walking, switches) = (units.Select(IsWalking).ToArray(), new int[units.Length]);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            for (var i = 0; i < units.Length; i++)
+            {
+                if (IsWalking(units[i]) != walking[i]) (walking[i], switches[i]) = (!walking[i], switches[i] + 1);
+
+                var step = units[i].ViewTransform.Position - places[i];
+                places[i] = units[i].ViewTransform.Position;
+                if (step.Length() <= VisibleStep) continue;
+
+                if (Vector3.Dot(step, steps[i]) < 0) undone[i]++;
+                steps[i] = step;
+            }
+        }
+
+        Assert.InRange(undone.Max(), 0, 2);
+        Assert.InRange(switches.Max(), 0, 4);
+
+        static bool IsWalking(Entity unit) => unit.Has<StartWalkAnimTag>();
+    }
+
     [Fact]
     public void Units_that_see_nobody_drift_toward_each_other_until_they_do()
     {
