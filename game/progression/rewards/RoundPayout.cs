@@ -12,16 +12,18 @@ internal sealed class RoundPayout
     private readonly Wallet _player;
     private bool _isSettled;
 
-    /// <summary>A round that earned nothing is offered as a small stake, of which only an ad's bonus is ever paid.</summary>
+    /// <summary>
+    /// A round that earned nothing is given a small stake. The screen counts it up and flies it into the wallet, so it is paid like
+    /// any reward: a player who was shown +100 must not end with less.
+    /// </summary>
     public RoundPayout(Wallet reward, Wallet player)
     {
         (_reward, _player) = (reward, player);
-        OpeningBalance = PlayerCoinsBeforeRound;
-        if (reward.Amount == 0) reward.Amount = EmptyRoundStake;
-    }
+        if (reward.Amount != 0) return;
 
-    /// <summary>What the wallet shows as the screen opens, before any stake is counted.</summary>
-    public int OpeningBalance { get; }
+        reward.Amount = EmptyRoundStake;
+        player.Add(EmptyRoundStake);
+    }
 
     public int Reward => _reward.Amount;
 

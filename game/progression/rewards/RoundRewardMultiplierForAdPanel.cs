@@ -41,7 +41,7 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
     /// <summary>Shows the wallet as it was before the round and counts the reward up from nothing.</summary>
     public void UpdateUI()
     {
-        ShowWallet(Payout.OpeningBalance);
+        ShowWallet(Payout.PlayerCoinsBeforeRound);
         Count(UpdateCounter(0, Payout.Reward, InitialCoinsUpdateDuration, InitialUpdateDelay));
     }
 

@@ -64,7 +64,7 @@ public sealed class RoundRewardPanelView : RoundEndPanel
         RewardButton.Enabled = true;
         SetRewardInteractable(IsAdWithinReach);
         FixedOffer.Claim.Text = $"Claim x{_currentMultiplier:0}";
-        PlayerCurrency.Text = Payout.OpeningBalance.To10K();
+        PlayerCurrency.Text = Payout.PlayerCoinsBeforeRound.To10K();
         Count(HandleRewardCountAnimation(InitialRewardDuration, InitialRewardDelay, 0, Payout.Reward));
     }
 

@@ -11,6 +11,9 @@ public sealed partial class TutorialSystem : MergeFingerSystem, IRunSystem
     private readonly Filter<MergeTargetSignal> _merge = null!;
     private readonly Filter<DragEndSignal> _dragEnd = null!;
     private readonly Filter<BuyButtonsPanelView> _panel = null!;
+    private readonly Filter<OnTile>.Without<DestroyTag> _boardUnits = null!;
+    private readonly Filter<PurhaceMergeUnitSignal> _unitBought = null!;
+    private readonly Filter<TileViewRef>.Without<LockedTag> _openTiles = null!;
     private readonly World _world = null!;
     private readonly TutorialStepsConfig _config = null!;
     private readonly PricesConfig _prices = null!;
@@ -18,8 +21,10 @@ public sealed partial class TutorialSystem : MergeFingerSystem, IRunSystem
     private readonly WalletsFacade _wallets = null!;
     private bool _buyHintShown;
 
+    // The hint locks the fight button, so it may only ask for a unit that the buy button can give: one paid for, with a tile.
     private bool CanTakeBuyLesson =>
-        ProgressionInfo.CurrentLevel == BuyLessonLevel && _wallets.Player.Amount >= _prices.UnitPrice(_bought);
+        ProgressionInfo.CurrentLevel == BuyLessonLevel && _wallets.Player.Amount >= _prices.UnitPrice(_bought)
+        && _boardUnits.Count + _unitBought.Count < _openTiles.Count;
 
     public void Run()
     {
@@ -52,7 +57,6 @@ public sealed partial class TutorialSystem : MergeFingerSystem, IRunSystem
         var bought = _buyUnit.Any && ProgressionInfo.CurrentLevel == BuyLessonLevel;
         if (bought) Prefs.Save(TutorialKeys.BuyUnit, 1);
 
-        // The hint locks the fight button, so it must not outlast the coins that it asks the player to spend.
         if (bought || (_buyHintShown && !CanTakeBuyLesson)) ShowBuyHint(false);
     }
 

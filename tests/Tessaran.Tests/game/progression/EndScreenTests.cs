@@ -166,12 +166,12 @@ public sealed class EndScreenTests
     }
 
     [Theory]
-    [InlineData(Screen.WonWithoutRoulette, 0, "No thanks", Savings)]
-    [InlineData(Screen.Lost, 0, "No thanks", Savings)]
-    [InlineData(Screen.Lost, 0, "Claim", Savings + 200)]
+    [InlineData(Screen.WonWithoutRoulette, 0, "No thanks", Savings + 100)]
+    [InlineData(Screen.Lost, 0, "No thanks", Savings + 100)]
+    [InlineData(Screen.Lost, 0, "Claim", Savings + 300)]
     [InlineData(Screen.WonWithoutRoulette, 1_000_000_000, "Claim", int.MaxValue)]
     [InlineData(Screen.Lost, 1_000_000_000, "Claim", int.MaxValue)]
-    public void An_empty_round_pays_only_the_bonus_of_an_advertisement_and_a_huge_one_never_wraps(
+    public void An_empty_round_pays_the_stake_it_shows_and_a_huge_one_never_wraps(
         Screen screen, int reward, string answer, int coins)
     {
         using var game = Start(screen);

@@ -66,10 +66,13 @@ public sealed class TutorialTests
     [InlineData(0, "", true)]
     [InlineData(0, "buys", false)]
     [InlineData(0, "spends elsewhere", false)]
-    public void On_the_second_level_the_fight_waits_for_a_purchase_but_only_while_there_are_coins_for_it(
+    [InlineData(0, "finds the board full", false)]
+    public void On_the_second_level_the_fight_waits_for_a_purchase_but_only_while_one_can_be_made(
         int spare, string then, bool waits)
     {
-        using var game = Game.InLevel(Save.Veteran().Without(TutorialKeys.BuyUnit));
+        var save = Save.Veteran().Without(TutorialKeys.BuyUnit);
+        if (then == "finds the board full") save.WithBoard(Robot(0, 0), Robot(1, 1), Robot(3, 2), Robot(4, 3));
+        using var game = Game.InLevel(save);
         game.Wallets.Player.Amount = game.Content.Prices.UnitPrice(new BoughtMonstersAmountPrefsManager()) + spare;
         ProgressionInfo.CurrentLevel = 1;
         game.ReloadLevel();
