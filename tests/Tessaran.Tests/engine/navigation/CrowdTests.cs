@@ -93,11 +93,20 @@ public sealed class CrowdTests : NavigationFixture
                 earlier[i] = army[i].Velocity;
             }
         };
-        var before = GC.GetAllocatedBytesForCurrentThread();
         Run(1, countReversals);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(reversals, 0, 10);
+
+        // A loaded machine can make the runtime finish compiling in the middle of a second and allocate once for it;
+        // an allocation made every frame shows in every second.
+        var allocated = long.MaxValue;
+        for (var second = 0; second < 3 && allocated > 0; second++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Run(1, () => { });
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
         Assert.InRange(LeastGap(army), -0.2f, 1);
     }
 
