@@ -1,6 +1,6 @@
 namespace Tessaran.Playtest;
 
-/// <summary>Presses, drags and releases at random, on uneven frames, while advertisements fail and the game restarts.</summary>
+/// <summary>Presses, drags and releases at random, on uneven frames, while advertisements fail and the game quits or crashes.</summary>
 internal sealed class Monkey(GameDriver game, int seed)
 {
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (540, 960), (1280, 720), (400, 900)];
@@ -38,6 +38,13 @@ internal sealed class Monkey(GameDriver game, int seed)
         _isDown = false;
     }
 
+    /// <summary>Starts the game again without letting it tidy up, as a crash would.</summary>
+    public void Crash()
+    {
+        game.Crash();
+        _isDown = false;
+    }
+
     /// <summary>Covered and greyed-out ones too: those are the presses that nobody planned for.</summary>
     private static IEnumerable<UiRect> Controls() =>
         new Sight().Elements.Where(element => element.SceneObject.Get<IPointerHandler>() is not null);
@@ -46,7 +53,8 @@ internal sealed class Monkey(GameDriver game, int seed)
     {
         if (OneIn(6000))
         {
-            game.Relaunch();
+            if (OneIn(2)) game.Relaunch();
+            else Crash();
             LocalMediation.Current.ConsentApplies = OneIn(2);
             _isDown = false;
         }
