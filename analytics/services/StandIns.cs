@@ -12,7 +12,8 @@ public sealed record ReceivedEvent<TValue>(string Name, IReadOnlyDictionary<stri
 /// <summary>Takes the place of an analytics service: it remembers the latest events, and nothing leaves the machine.</summary>
 public abstract class AnalyticsStandIn<TValue>
 {
-    private const int Remembered = 256;
+    // A round sends about five; more would only fill memory for the first fifty rounds of a session.
+    private const int Remembered = 64;
 
     private readonly Queue<ReceivedEvent<TValue>> _sent = new();
 

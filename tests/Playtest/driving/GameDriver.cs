@@ -81,6 +81,9 @@ public partial class GameDriver : IDisposable
         Launch();
     }
 
+    /// <summary>Starts again as after a crash: the old run gets no teardown, and only what it had saved lives on.</summary>
+    public void Crash() => Launch();
+
     public virtual void Dispose()
     {
         Runtime.Dispose();

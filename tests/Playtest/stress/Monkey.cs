@@ -1,6 +1,6 @@
 namespace Tessaran.Playtest;
 
-/// <summary>Presses, drags and releases at random, on uneven frames, while advertisements fail and the game restarts.</summary>
+/// <summary>Presses, drags and releases at random on uneven frames; meanwhile ads fail and the game quits or crashes.</summary>
 internal sealed class Monkey(GameDriver game, int seed)
 {
     private static readonly (int Width, int Height)[] Windows = [(540, 960), (540, 960), (1280, 720), (400, 900)];
@@ -15,7 +15,8 @@ internal sealed class Monkey(GameDriver game, int seed)
     public void PlayFrame()
     {
         Meddle();
-        game.FrameTime = OneIn(400) ? _random.Between(0.1f, 2) : _random.Between(0.004f, 0.05f);
+        // An uncapped window on a fast machine brings frames of well under a millisecond, and a coarse clock some of none.
+        game.FrameTime = OneIn(400) ? _random.Between(0.1f, 2) : OneIn(50) ? 0 : _random.Between(0.0005f, 0.05f);
 
         var (pressed, released) = (!_isDown && OneIn(8), false);
         if (pressed) (_pointer, _goal) = (Somewhere(), Somewhere());
@@ -38,6 +39,13 @@ internal sealed class Monkey(GameDriver game, int seed)
         _isDown = false;
     }
 
+    /// <summary>Starts the game again without letting it tidy up, as a crash would.</summary>
+    public void Crash()
+    {
+        game.Crash();
+        _isDown = false;
+    }
+
     /// <summary>Covered and greyed-out ones too: those are the presses that nobody planned for.</summary>
     private static IEnumerable<UiRect> Controls() =>
         new Sight().Elements.Where(element => element.SceneObject.Get<IPointerHandler>() is not null);
@@ -46,7 +54,8 @@ internal sealed class Monkey(GameDriver game, int seed)
     {
         if (OneIn(6000))
         {
-            game.Relaunch();
+            if (OneIn(2)) game.Relaunch();
+            else Crash();
             LocalMediation.Current.ConsentApplies = OneIn(2);
             _isDown = false;
         }

@@ -18,15 +18,17 @@ public static class MonkeyVerb
         var frames = session.Arguments.Number("--frames", 100_000);
         for (var frame = 1; frame <= frames; frame++)
         {
-            monkey.PlayFrame();
-            if (frame % FramesBetweenTakeOvers != 0 && frame != frames) continue;
-
-            monkey.HandOver();
-            if (Round.Play(game, new CarefulPlayer(game)) is not { Outcome: Outcome.Stalled } stalled) continue;
-
-            Console.Error.WriteLine($"frame {referee.Frames}: dead end: {stalled}");
-            deadEnds++;
-            game.Relaunch();
+            // A throw counts as an error, and the run goes on from a new start so that it still reaches its last line.
+            try
+            {
+                monkey.PlayFrame();
+                if (frame % FramesBetweenTakeOvers == 0 || frame == frames) deadEnds += TakeOver(game, monkey, referee);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+                monkey.Crash();
+            }
         }
 
         Console.WriteLine(monkey.Reach);
@@ -36,5 +38,16 @@ public static class MonkeyVerb
             .Add("errors", session.Errors)
             .Add("violations", referee.Violations.Count)
             .Add("dead_ends", deadEnds);
+    }
+
+    /// <summary>1 if the careful player could not finish the round from where the monkey left it.</summary>
+    private static int TakeOver(GameDriver game, Monkey monkey, Referee referee)
+    {
+        monkey.HandOver();
+        if (Round.Play(game, new CarefulPlayer(game)) is not { Outcome: Outcome.Stalled } stalled) return 0;
+
+        Console.Error.WriteLine($"frame {referee.Frames}: dead end: {stalled}");
+        game.Relaunch();
+        return 1;
     }
 }

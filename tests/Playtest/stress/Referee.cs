@@ -43,7 +43,13 @@ public sealed class Referee
         if (!_game.Any<AssetSpawnedTag>()) return;
 
         var level = _game.All<AssetSpawnedTag>().Last;
-        if (level != _seen.Level) (_seen, _payments) = ((level, default, default), 0);
+        if (level != _seen.Level)
+        {
+            (_seen, _payments) = ((level, default, default), 0);
+
+            // What is left over from the round before would otherwise be paid again, and look right doing it.
+            Require(Reward == 0, "a round starts with a reward");
+        }
 
         _takenTiles.Clear();
         foreach (var unit in _game.World.GetFilter<Filter<OnTile>.Without<DestroyTag>>())

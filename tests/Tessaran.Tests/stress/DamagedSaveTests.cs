@@ -1,10 +1,10 @@
 namespace Tessaran.Tests;
 
 /// <summary>Every stored key, damaged in one way for each subclass so that the ways run side by side.</summary>
-/// <param name="number">What a key that should hold a number holds instead.</param>
-/// <param name="text">What a key that should hold a text holds instead.</param>
-/// <param name="array">What one of the board's arrays holds instead.</param>
-public abstract class DamagedSaveTests(object number, object text, object array)
+/// <param name="number">What a key that should hold a number holds instead; none takes the key out.</param>
+/// <param name="text">What a key that should hold a text holds instead; none takes the key out.</param>
+/// <param name="array">What one of the board's arrays holds instead; none takes the key out.</param>
+public abstract class DamagedSaveTests(object? number, object? text, object? array)
 {
     private const string Level = "qz_current_level", OpenTiles = "board_open_tiles";
     private const string ShufflePlace = "M_QZ_SHUFFLE_last_id_value_levels_collection_a";
@@ -24,7 +24,8 @@ public abstract class DamagedSaveTests(object number, object text, object array)
     {
         var healthy = Healthy();
         var damage = healthy[key] is int ? number : key.StartsWith("board_", StringComparison.Ordinal) ? array : text;
-        using var game = Game.Launch(Healthy().With(key, damage), content => content.WithArena(
+        var damaged = damage is null ? Healthy().Without(key) : Healthy().With(key, damage);
+        using var game = Game.Launch(damaged, content => content.WithArena(
             new AreaPlan(33) { Groups = [new(CombatUnitType.Robot, Level: 0, Count: 3)] }));
         game.FrameTime = 0.1f;
         var referee = new Referee(game);
@@ -81,6 +82,9 @@ public abstract class DamagedSaveTests(object number, object text, object array)
     public sealed class WrongType() : DamagedSaveTests("7", 7, 7);
 
     public sealed class Empty() : DamagedSaveTests(0, "", "");
+
+    /// <summary>As a value in the file that is no integer or text, such as true, 1.5 or [], which reads as none.</summary>
+    public sealed class Missing() : DamagedSaveTests(null, null, null);
 
     public sealed class Negative() : DamagedSaveTests(int.MinValue, "-1,-1,True|-5,True;-1", Packed(-1, count: 2));
 

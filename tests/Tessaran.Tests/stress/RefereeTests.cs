@@ -17,6 +17,11 @@ public sealed class RefereeTests
             game.EndRound(won: false, reward: 0);
             game.EndRound(won: false, reward: 0);
         },
+        ["a round starts with a reward"] = game =>
+        {
+            game.Wallets.RoundReward.Amount = 50;
+            game.World.NewEntity<AssetSpawnedTag>();
+        },
         ["the pay is not the reward"] = game =>
         {
             game.EndRound(won: true, reward: 50);
