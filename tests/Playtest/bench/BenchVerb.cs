@@ -16,18 +16,21 @@ public static class BenchVerb
 
     public static Report Run(Session session)
     {
+        // As the game does at its start: else the solver's first compile would show as a hitch that no player meets.
+        _ = PhysicsWarmUp.Start();
         var firstFrame = StartTimer.SecondsToFirstFrame(session);
         var report = new Report();
         var hitches = InWindow(session, report);
         foreach (var units in Crowds) report.Add($"update_ms_{units}", Crowd(session, units));
 
         using var self = Process.GetCurrentProcess();
-        return report
+        report
             .Add("resident_mb", self.PeakWorkingSet64 / (1024d * 1024))
             .Add("first_frame_s", firstFrame)
             .Add("merge_hitch_ms", hitches.Merge)
             .Add("shot_hitch_ms", hitches.Shot)
             .Add("death_hitch_ms", hitches.Death);
+        return File.Exists("/proc/loadavg") ? report.Add("load", File.ReadAllText("/proc/loadavg").Split(' ')[0]) : report;
     }
 
     private static (double Merge, double Shot, double Death) InWindow(Session session, Report report)
@@ -40,6 +43,8 @@ public static class BenchVerb
         var meter = new Meter(game, window);
         game.EnterLevel();
 
+        // The first hint comes a few seconds after the level, and is no part of an idle board.
+        game.Wait(IdleSeconds);
         meter.Restart();
         game.Wait(IdleSeconds);
         var idleBytes = meter.Samples.Average(sample => sample.Bytes);
@@ -51,6 +56,7 @@ public static class BenchVerb
 
         game.StartBattle();
         meter.Restart();
+        var processorTime = Process.GetCurrentProcess().TotalProcessorTime;
         var (figures, firstShot, firstDeath) = (0, -1, -1);
         for (var left = BattleSeconds; left > 0 && !game.RoundIsOver; left -= game.FrameTime)
         {
@@ -68,8 +74,10 @@ public static class BenchVerb
             .Add("frame_ms_median", Meter.Median(battle.Select(sample => sample.FrameMs)))
             .Add("frame_ms_p99", Meter.Percentile(battle.Select(sample => sample.FrameMs), 0.99))
             .Add("update_ms_median", Meter.Median(battle.Select(sample => sample.UpdateMs)))
-            .Add("alloc_kb_per_frame", battle.Average(sample => sample.Bytes) / 1024);
-        report.Add("idle_alloc_bytes_per_frame", idleBytes).Add("battle_frames", battle.Count);
+            .Add("alloc_kb_per_frame", battle.Average(sample => sample.Bytes) / 1024)
+            .Add("idle_alloc_bytes_per_frame", idleBytes)
+            .Add("battle_frames", battle.Count)
+            .Add("cpu_ms_per_frame", (Process.GetCurrentProcess().TotalProcessorTime - processorTime).TotalMilliseconds / battle.Count);
         return (merge, Hitch(battle, firstShot), Hitch(battle, firstDeath));
     }
 
@@ -79,14 +87,13 @@ public static class BenchVerb
 
     private static double Crowd(Session session, int units)
     {
-        var content = new GameContent();
-        var (level, plan) = Heaviest.Find(content);
+        var (level, plan) = Heaviest.Find(new GameContent());
         var crowd = Heaviest.Crowd(plan, units);
         using var game = new GameDriver(Heaviest.Army(level).In(session.NewOptions()), () =>
         {
-            var grown = new GameContent();
-            grown.Campaign.Plans[grown.Campaign.List.Levels[level]] = crowd;
-            return grown;
+            var content = new GameContent();
+            content.Campaign.Plans[content.Campaign.List.Levels[level]] = crowd;
+            return content;
         });
         var meter = new Meter(game);
         game.EnterLevel();

@@ -37,6 +37,7 @@ internal static class Heaviest
             {
                 Groups = [.. area.Groups.Select(group => group with { Count = Math.Max(1, (int)Math.Round(group.Count * share)) })],
             };
+            grown = grown with { Buildings = [.. area.Buildings.Select(building => KeepGateBehind(building, area, grown))] };
 
             // Deeper ranks would reach into the next fight, so every fight moves back as far as the one before it grew.
             var shift = areas.Count == 0 ? 0 : Math.Max(0, areas[^1].Back + GapBetweenAreas - grown.Front);
@@ -44,6 +45,17 @@ internal static class Heaviest
         }
 
         return plan with { Areas = [.. areas], Obstacles = [] };
+    }
+
+    /// <summary>A gate bars the road behind its area's enemies, and stays as far behind the deepest of them.</summary>
+    private static BuildingPlan KeepGateBehind(BuildingPlan building, AreaPlan before, AreaPlan after)
+    {
+        if (!building.IsGate) return building;
+
+        var room = building.At.Y - Deepest(before);
+        return building with { At = building.At with { Y = Math.Max(building.At.Y, Deepest(after) + room) } };
+
+        float Deepest(AreaPlan area) => area.Groups.SelectMany(group => group.Spots).Select(spot => spot.Y).DefaultIfEmpty().Max();
     }
 
     public static int Enemies(LevelPlan plan) => plan.Areas.Sum(area => area.EnemyCount);
