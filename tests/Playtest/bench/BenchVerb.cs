@@ -49,22 +49,25 @@ public static class BenchVerb
         game.Wait(IdleSeconds);
         var idleBytes = meter.Samples.Average(sample => sample.Bytes);
 
+        double merge;
         meter.Restart();
-        game.Drag(Heaviest.TwinTile, Heaviest.TwinTile + 1);
-        game.Wait(0.5f);
-        var merge = meter.Samples.Max(sample => sample.FrameMs);
+        using (var merged = new Moment(game, meter, () => game.Board.Length < Heaviest.ArmySize))
+        {
+            game.Drag(Heaviest.TwinTile, Heaviest.TwinTile + 1);
+            game.Wait(0.5f);
+            merge = Hitch(meter.Samples, merged.Frame);
+        }
 
         game.StartBattle();
         meter.Restart();
         var processorTime = Process.GetCurrentProcess().TotalProcessorTime;
-        var (figures, firstShot, firstDeath) = (0, -1, -1);
+        var figures = 0;
+        using var shot = new Moment(game, meter, game.Any<Projectile>);
+        using var death = new Moment(game, meter, () => game.Allies.Count + game.Foes.Count < figures);
         for (var left = BattleSeconds; left > 0 && !game.RoundIsOver; left -= game.FrameTime)
         {
             game.Step();
-            var standing = game.Allies.Count + game.Foes.Count;
-            if (firstShot < 0 && game.Any<Projectile>()) firstShot = meter.Samples.Count - 1;
-            if (firstDeath < 0 && standing < figures) firstDeath = meter.Samples.Count - 1;
-            figures = Math.Max(figures, standing);
+            figures = Math.Max(figures, game.Allies.Count + game.Foes.Count);
         }
 
         var battle = meter.Samples;
@@ -78,7 +81,7 @@ public static class BenchVerb
             .Add("idle_alloc_bytes_per_frame", idleBytes)
             .Add("battle_frames", battle.Count)
             .Add("cpu_ms_per_frame", (Process.GetCurrentProcess().TotalProcessorTime - processorTime).TotalMilliseconds / battle.Count);
-        return (merge, Hitch(battle, firstShot), Hitch(battle, firstDeath));
+        return (merge, Hitch(battle, shot.Frame), Hitch(battle, death.Frame));
     }
 
     /// <summary>The slowest of the few frames from the one in which something first happened.</summary>
