@@ -57,6 +57,7 @@ public static class DesktopHost
     private static void Loop(Runtime runtime, GameWindow window, QuitSignals signals)
     {
         var lastFrame = Stopwatch.GetTimestamp();
+        var isFirstFrame = true;
         while (!signals.Received && !window.WasClosed)
         {
             var now = Stopwatch.GetTimestamp();
@@ -66,6 +67,15 @@ public static class DesktopHost
 
             window.Pace(Device.Current.TargetFrameRate, Device.Current.VerticalSync);
             window.Show();
+            if (isFirstFrame) LogStartTime();
+            isFirstFrame = false;
         }
+    }
+
+    // Playtest's bench reads this line to time the start.
+    private static void LogStartTime()
+    {
+        using var self = Process.GetCurrentProcess();
+        Log.Info(FormattableString.Invariant($"First frame shown {(DateTime.Now - self.StartTime).TotalSeconds:0.00} s after start."));
     }
 }

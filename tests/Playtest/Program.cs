@@ -9,6 +9,7 @@ Verb[] verbs =
     new("monkey", "[--frames N]", MonkeyVerb.Run),
     new("soak", "[--rounds N] [--level N] [--army strong|weak]", SoakVerb.Run),
     new("kill", "[--kills N]", KillVerb.Run),
+    new("bench", "", BenchVerb.Run),
 ];
 
 try
