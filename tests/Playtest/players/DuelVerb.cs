@@ -29,10 +29,10 @@ public static class DuelVerb
         foreach (var ally in kinds)
         {
             var row = kinds.Select(foe => scores[(ally, foe)]).ToList();
-            var bestAgainst = kinds.Where(foe => kinds.All(other => scores[(other, foe)] <= scores[(ally, foe)]));
+            var bestAgainst = kinds.Where(foe => kinds.All(other => scores[(other, foe)] <= scores[(ally, foe)])).Select(foe => $"{foe}");
             report.Add($"{ally}_won", row.Count(score => score > 0))
                 .Add($"{ally}_mean", row.Average())
-                .Add($"{ally}_best_against", string.Join('+', bestAgainst.DefaultIfEmpty()));
+                .Add($"{ally}_best_against", string.Join('+', bestAgainst.DefaultIfEmpty("none")));
         }
 
         return report;
