@@ -6,6 +6,7 @@ Verb[] verbs =
     new("console", "", DormantConsole.Play),
     new("showcase", "[--folder DIR]", Showcase.Run),
     new("play", "[--levels N] [--style careful|idle]", PlayVerb.Run),
+    new("duel", "[--army-level N] [--foe-level N] [--foes N]", DuelVerb.Run),
     new("monkey", "[--frames N]", MonkeyVerb.Run),
     new("soak", "[--rounds N] [--level N] [--army strong|weak]", SoakVerb.Run),
     new("kill", "[--kills N]", KillVerb.Run),

@@ -52,6 +52,7 @@ public static class PlayVerb
             .Add("longest_round_s", rounds.Select(round => round.Seconds).DefaultIfEmpty().Max())
             .Add("kinds_owned", units.DistinctBy(unit => unit.Type).Count())
             .Add("top_tier", units.Select(unit => unit.Level / 3 + 1).DefaultIfEmpty().Max())
+            .Add("most_in_view", rounds.Select(round => round.MostInView).DefaultIfEmpty().Max())
             .Add("stalls", stalls);
     }
 }

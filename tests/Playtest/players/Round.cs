@@ -9,6 +9,9 @@ public enum Outcome { Won, Lost, Stalled }
 /// <param name="HealthLeft">The winner's share of the health it started with.</param>
 public sealed record Round(int Level, Outcome Outcome, float Seconds, int Spent, int Tiles, BoardUnit[] Army, float HealthLeft)
 {
+    /// <summary>The most figures, of both sides, that stood in the picture at once.</summary>
+    public int MostInView { get; init; }
+
     /// <summary>Lets the player play on from wherever the game is, up to the end of the next battle.</summary>
     public static Round Play(GameDriver game, ScriptedPlayer player)
     {
@@ -32,19 +35,23 @@ public sealed record Round(int Level, Outcome Outcome, float Seconds, int Spent,
 
         var (allies, enemies, began) = (HealthOf<AllyTag>(game), HealthOf<EnemyTag>(game), Time.Now);
         var round = new Round(ProgressionInfo.CurrentLevel + 1, Outcome.Stalled, 0, richest - game.Coins, game.OpenTiles, game.Board, 0);
-        if (PlayWhile(InBattle))
+        var mostInView = 0;
+        if (PlayWhile(InBattle, () => mostInView = Math.Max(mostInView, InView(game))))
         {
             round = game.Any<RoundCompletedState>()
                 ? round with { Outcome = Outcome.Won, HealthLeft = HealthOf<AllyTag>(game) / allies }
                 : round with { Outcome = Outcome.Lost, HealthLeft = HealthOf<EnemyTag>(game) / enemies };
         }
 
-        return round with { Seconds = Time.Now - began };
+        return round with { Seconds = Time.Now - began, MostInView = mostInView };
     }
 
     public override string ToString() =>
         $"level {Level,2} {Outcome.ToString().ToLowerInvariant(),-4} in {Seconds,4:0.0} s with {HealthLeft * 100,3:0}% left; "
         + $"spent {Spent}, {Tiles} tiles: {string.Join(' ', Army.OrderByDescending(unit => unit.Level).Select(Brief))}";
+
+    private static int InView(GameDriver game) => game.World.GetFilter<Filter<CombatUnit, UnityView>.Without<DestroyTag>>()
+        .Count(figure => new Rect(0, 0, 1, 1).Contains(GameDriver.OnScreen(GameDriver.PositionOf(figure)) / Screen.Size));
 
     private static string Brief(BoardUnit unit) => $"{unit.Type.ToString()[..3]}{unit.Level + 1}";
 

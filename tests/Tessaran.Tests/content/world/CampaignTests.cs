@@ -69,6 +69,28 @@ public class CampaignTests
         }
     }
 
+    /// <summary>A biome is played whole and in its order past the end too, or a castle would come before its roads.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void Past_the_last_level_the_biomes_return_whole_and_in_any_order(int seed)
+    {
+        using var sandbox = new Sandbox(new RuntimeOptions { Seed = seed });
+        var list = new GameContent().Campaign.List;
+        list.Init();
+
+        for (var pass = 1; pass <= 6; pass++)
+        {
+            var played = Enumerable.Range(pass * Plans.Length, Plans.Length)
+                .Select(number => Array.IndexOf(list.Levels, list.Get(number)))
+                .ToArray();
+
+            Assert.Equal(Enumerable.Range(0, Plans.Length), played.Order());
+            Assert.All(played.Chunk(5), biome => Assert.Equal(Enumerable.Range(biome[0], 5), biome));
+            Assert.Equal(0, played[0] % 5);
+        }
+    }
+
     [Fact]
     public void Kills_pay_crowds_stay_in_budget_and_new_kinds_arrive_one_at_a_time()
     {
