@@ -21,6 +21,7 @@ public sealed class CameraDirector : SceneComponent
 
     internal static void DirectAll()
     {
+        foreach (var rig in CameraRig.Existing) rig.LetGoOfDestroyedTargets();
         foreach (var director in All) Log.Guard(director, static each => each.Direct());
     }
 

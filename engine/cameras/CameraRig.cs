@@ -38,6 +38,9 @@ public sealed class CameraRig : SceneComponent
 
     internal static LiveSet<CameraRig> All => Runtime.State<LiveSet<CameraRig>>();
 
+    /// <summary>The rigs that have woken and are not destroyed, filming or not.</summary>
+    internal static List<CameraRig> Existing => Runtime.State<List<CameraRig>>();
+
     internal bool HasLostTarget => _follow.IsLost;
 
     /// <summary>Drops the rig's memory of its last shot, so that it starts right on its targets.</summary>
@@ -59,6 +62,16 @@ public sealed class CameraRig : SceneComponent
         _hasFilmed = true;
         return new Shot(Transform.Position + _pullBack.Value, Transform.Rotation, FieldOfView);
     }
+
+    internal void LetGoOfDestroyedTargets()
+    {
+        _follow.LetGoOfDestroyed();
+        _lookAt.LetGoOfDestroyed();
+    }
+
+    protected override void OnCreate() => Existing.Add(this);
+
+    protected override void OnDestroy() => Existing.Remove(this);
 
     protected override void OnEnable() => All.Add(this);
 

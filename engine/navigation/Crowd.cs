@@ -25,6 +25,7 @@ internal sealed class Crowd
         var steps = (int)MathF.Ceiling(seconds / LongestStep);
         for (var i = 0; i < steps; i++) Step(seconds / steps);
         foreach (var walker in _movable) walker.WriteAgent(seconds);
+        _grid.Forget();
     }
 
     private void Gather()

@@ -29,6 +29,14 @@ internal sealed class NeighbourGrid
         }
     }
 
+    /// <summary>Lets go of the walkers, which may be gone by the next time the crowd moves.</summary>
+    public void Forget()
+    {
+        Array.Fill(_firstEntry, -1);
+        _entries.Clear();
+        _found.Clear();
+    }
+
     /// <summary>The others whose rim is within <paramref name="range"/> of the walker's; good until the next call.</summary>
     public ReadOnlySpan<Neighbour> Around(Walker walker, float range)
     {

@@ -27,6 +27,9 @@ public sealed class UnitsDamageSystem : IRunSystem
         foreach (var collider in CollectUnits(projectile))
             if (collider.SceneObject.Get<EntityRef>()?.Entity is { } victim)
                 Hurt(victim, victim == projectile.Target ? projectile.Damage : projectile.SplashDamage, isBossDamage);
+
+        // A collider left in the list would keep its whole level alive after the level is gone.
+        _splashed.Clear();
     }
 
     private static void DoSingleTargetDamage(in Projectile projectile, bool isBossDamage) =>

@@ -39,6 +39,15 @@ internal sealed class MarchGrid
         return _marchers;
     }
 
+    /// <summary>Lets go of the marchers' waypoints, which a finished march would otherwise keep with their level.</summary>
+    public void Forget()
+    {
+        _marchers.Clear();
+        _found.Clear();
+        _firstInCell.Clear();
+        _nextInCell.Clear();
+    }
+
     /// <summary>Everyone in the cells around the position; good until the next call.</summary>
     public List<Marcher> Near(Vector3 position)
     {

@@ -36,6 +36,7 @@ public sealed class NonCombatTargetPointUpdateSystem : IRunSystem
         foreach (var marcher in _grid.Fill(units))
             foreach (var other in _grid.Near(marcher.Position))
                 if (Overlaps(marcher.Position, marcher.Radius, other.Position, other.Radius)) Separate(marcher, other);
+        _grid.Forget();
 
         foreach (var unit in units) Advance(unit.Get<CombatUnit>());
     }

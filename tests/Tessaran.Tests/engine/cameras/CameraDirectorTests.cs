@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessaran.Tests;
 
 public sealed class CameraDirectorTests : IDisposable
@@ -87,6 +89,32 @@ public sealed class CameraDirectorTests : IDisposable
         _sandbox.Step();
 
         Assert.Equal(jumps ? z : 0, Z, 0.1);
+    }
+
+    [Fact]
+    public void A_rig_that_waits_unused_lets_go_of_a_target_that_is_destroyed()
+    {
+        var (rig, gone) = FilmThenDestroy();
+
+        _sandbox.Wait(0.1f);
+        GC.Collect();
+
+        Assert.False(gone.IsAlive);
+        rig.Follow = Place(30);
+        rig.Enabled = true;
+        _sandbox.Step();
+        Assert.Equal(30, Z, 0.01);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private (CameraRig, WeakReference) FilmThenDestroy()
+    {
+        var target = Place(5);
+        var rig = Rig(new CameraRig { Follow = target, LookAt = target, Damping = 1 });
+        _sandbox.Step();
+        rig.Enabled = false;
+        target.SceneObject.Destroy();
+        return (rig, new WeakReference(target.SceneObject));
     }
 
     [Fact]

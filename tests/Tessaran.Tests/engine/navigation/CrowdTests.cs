@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessaran.Tests;
 
 public sealed class CrowdTests : NavigationFixture
@@ -30,6 +32,27 @@ public sealed class CrowdTests : NavigationFixture
         Run(7.5f, () => Assert.True(Gap(walker, other) > -0.1f));
 
         AssertNear(walker.Destination, walker.Transform.Position, 0.05f);
+    }
+
+    [Fact]
+    public void A_walker_that_is_destroyed_is_let_go_even_when_nobody_walks_after_it()
+    {
+        var gone = WalkThenDestroy();
+
+        Sandbox.Wait(0.5f);
+        GC.Collect();
+
+        Assert.False(gone.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference WalkThenDestroy()
+    {
+        var walker = AddAgent(0, 0);
+        walker.Destination = new(0, 0, 10);
+        Sandbox.Wait(0.5f);
+        walker.SceneObject.Destroy();
+        return new WeakReference(walker.SceneObject);
     }
 
     [Fact]
