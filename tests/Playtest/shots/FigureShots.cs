@@ -37,7 +37,8 @@ internal static class FigureShots
     [Shot("figures-boss")]
     private static void BossFight(Studio studio)
     {
-        var army = Kinds.Select((kind, tile) => new BoardUnit(kind, 2, tile));
+        // Strong enough to clear both squads on the way, or the boss never lands.
+        var army = Kinds.Select((kind, tile) => new BoardUnit(kind, 4, tile));
         using var game = new GameDriver(Save.Veteran(8).WithBoard([.. army]).In(studio.Options));
         game.EnterLevel();
         game.Wait(1);
