@@ -1,4 +1,5 @@
 using Modules.Tessaran.GameUnit.Systems;
+using Modules.Tessaran.GameUnit.UI;
 using static Tessaran.Playtest.BoardUnit;
 
 namespace Tessaran.Tests;
@@ -27,9 +28,7 @@ public class OwnedUnitsTests
     public void The_strip_opens_on_the_new_tier_and_scrolls_one_card_at_a_time()
     {
         using var game = Game.InLevel(Save.Veteran().Without(Key).WithBoard(Robot(2, 0), Robot(2, 1)));
-        game.Drag(fromTile: 0, toTile: 1);
-        game.Wait(1);
-        var panel = game.All<NewUnitPanelView>().Single().Get<NewUnitPanelView>().View;
+        var panel = MergeTheTwins(game);
         (float Card, bool Back, bool Forward) Strip() => (
             -panel.Content.AnchoredPosition.X / (2 * panel.Views[0].Delta),
             panel.BackButton.Interactable,
@@ -53,10 +52,7 @@ public class OwnedUnitsTests
     public void A_kind_first_met_above_its_lowest_tier_opens_the_strip_on_that_tier()
     {
         using var game = Game.InLevel(Save.Veteran().Without(Key).WithBoard(Jetpack(2, 0), Jetpack(2, 1)));
-        game.Drag(fromTile: 0, toTile: 1);
-        game.Wait(1);
-
-        var panel = game.All<NewUnitPanelView>().Single().Get<NewUnitPanelView>().View;
+        var panel = MergeTheTwins(game);
         Assert.Equal([false, true, false], panel.Views.Select(card => card.Unlocked));
         Assert.Equal(1, -panel.Content.AnchoredPosition.X / (2 * panel.Views[0].Delta));
         Assert.True(panel.ForwardButton.Interactable);
@@ -72,5 +68,13 @@ public class OwnedUnitsTests
 
         Assert.Equal([(0, 1), (30, 3), (75, 1)], map.Where(entry => entry.Value).Select(entry => entry.Key));
         Assert.Equal(16, map.Count);
+    }
+
+    /// <summary>Merges the two units on the first tiles, and returns the strip that the new tier brings up.</summary>
+    private static NewUnitPanel MergeTheTwins(Game game)
+    {
+        game.Drag(fromTile: 0, toTile: 1);
+        game.Wait(1);
+        return game.All<NewUnitPanelView>().Single().Get<NewUnitPanelView>().View;
     }
 }
