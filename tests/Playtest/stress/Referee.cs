@@ -6,14 +6,10 @@ public sealed class Referee
     // The round's own pay, and then at most one bonus for an advertisement.
     private const int MostPayments = 2;
 
-    // What the end screens put into the reward of a round that earned nothing, without paying it.
-    private const int EmptyRoundStake = 100;
-
     private readonly GameDriver _game;
     private readonly HashSet<int> _takenTiles = [];
     private (Entity Level, Entity Battle, Entity Result) _seen;
     private (int Coins, int Reward, int Level) _beforeResult;
-    private int _unpaid;
     private int _payments;
     private int _coins;
 
@@ -66,16 +62,14 @@ public sealed class Referee
 
     private void CheckResult(Entity result)
     {
-        if (_seen.Result.IsNull)
-        {
-            Rounds++;
-            _unpaid = _beforeResult.Reward == 0 && _game.Coins == _beforeResult.Coins ? EmptyRoundStake : 0;
-        }
+        // An end screen that opens a frame or more after the result still pays the stake of a round that earned nothing into
+        // both the reward and the wallet, so the rule holds on every frame of the result.
+        if (_seen.Result.IsNull) Rounds++;
 
         Once(ref _seen.Result, result, "a round has a second result");
 
         if (_game.Coins != _coins) Require(++_payments <= MostPayments, "a round is paid again");
-        Require(_game.Coins == Coins.Add(_beforeResult.Coins, Math.Max(0, Reward - _unpaid)), "the pay is not the reward");
+        Require(_game.Coins == Coins.Add(_beforeResult.Coins, Reward), "the pay is not the reward");
 
         var gained = ProgressionInfo.CurrentLevel - _beforeResult.Level;
         Require(gained == 0 || (gained == 1 && result.Has<RoundCompletedState>()), "a level is gained that was not won");

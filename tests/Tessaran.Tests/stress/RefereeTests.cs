@@ -44,4 +44,22 @@ public sealed class RefereeTests
 
         Assert.Contains(violation, referee.Violations);
     }
+
+    /// <summary>The rating dialog comes first, so the won screen, and the stake it pays, come frames after the result.</summary>
+    [Fact]
+    public void It_lets_a_late_end_screen_pay_the_stake_of_a_round_that_earned_nothing()
+    {
+        using var game = Game.InLevel(Save.Veteran().Without(RateUs.SHOWN_KEY), content => content.RateUs.ShowFromLevel = 1);
+        var referee = new Referee(game);
+        game.Step();
+        var coins = game.Coins;
+
+        game.EndRound(won: true, reward: 0);
+        Assert.True(game.IsShowing(ScreenIds.RateDialog));
+        game.Tap("Later");
+        game.Wait(3);
+
+        Assert.Equal(coins + 100, game.Coins);
+        Assert.Empty(referee.Violations);
+    }
 }
