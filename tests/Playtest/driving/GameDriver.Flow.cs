@@ -9,4 +9,10 @@ public partial class GameDriver
         WaitUntil(() => Any<AssetSpawnedTag>());
         Wait(1.2f);
     }
+
+    /// <summary>The file of the level that stands, as the level list names it; empty while none does.</summary>
+    public string LevelFile => Startup?.World is { } world
+        && world.GetFilter<Filter<AddressableLevelAsset, AssetSpawnedTag>.Without<CleanEntityTag>>() is { Any: true } standing
+            ? standing.Last.Get<AddressableLevelAsset>().TargetAddres
+            : "";
 }

@@ -9,6 +9,9 @@ public enum Outcome { Won, Lost, Stalled }
 /// <param name="HealthLeft">The winner's share of the health it started with.</param>
 public sealed record Round(int Level, Outcome Outcome, float Seconds, int Spent, int Tiles, BoardUnit[] Army, float HealthLeft)
 {
+    /// <summary>The level's file, so that the order of files past the campaign's end can be read off.</summary>
+    public string File { get; init; } = "";
+
     /// <summary>The most figures, of both sides, that stood in the picture at once.</summary>
     public int MostInView { get; init; }
 
@@ -31,10 +34,13 @@ public sealed record Round(int Level, Outcome Outcome, float Seconds, int Spent,
         }
 
         if (!PlayWhile(() => !InBattle(), () => richest = Math.Max(richest, game.Coins)))
-            return new Round(ProgressionInfo.CurrentLevel + 1, Outcome.Stalled, 0, 0, 0, [], 0);
+            return new Round(ProgressionInfo.CurrentLevel + 1, Outcome.Stalled, 0, 0, 0, [], 0) { File = game.LevelFile };
 
         var (allies, enemies, began) = (HealthOf<AllyTag>(game), HealthOf<EnemyTag>(game), Time.Now);
-        var round = new Round(ProgressionInfo.CurrentLevel + 1, Outcome.Stalled, 0, richest - game.Coins, game.OpenTiles, game.Board, 0);
+        var round = new Round(ProgressionInfo.CurrentLevel + 1, Outcome.Stalled, 0, richest - game.Coins, game.OpenTiles, game.Board, 0)
+        {
+            File = game.LevelFile,
+        };
         var mostInView = 0;
         if (PlayWhile(InBattle, () => mostInView = Math.Max(mostInView, InView(game))))
         {
@@ -47,7 +53,7 @@ public sealed record Round(int Level, Outcome Outcome, float Seconds, int Spent,
     }
 
     public override string ToString() =>
-        $"level {Level,2} {Outcome.ToString().ToLowerInvariant(),-4} in {Seconds,4:0.0} s with {HealthLeft * 100,3:0}% left; "
+        $"level {Level,2} ({File}) {Outcome.ToString().ToLowerInvariant(),-4} in {Seconds,4:0.0} s with {HealthLeft * 100,3:0}% left; "
         + $"spent {Spent}, {Tiles} tiles: {string.Join(' ', Army.OrderByDescending(unit => unit.Level).Select(Brief))}";
 
     private static int InView(GameDriver game) => game.World.GetFilter<Filter<CombatUnit, UnityView>.Without<DestroyTag>>()
