@@ -52,7 +52,12 @@ public sealed class RandomIDShuffle
         if (holder < 0) return;
 
         Current = Math.Max(0, Prefs.GetInt(_positionKey));
-        Swap(IDS, holder, Current % IDS.Length);
+        var place = Current % IDS.Length;
+
+        // The stored level keeps its place. Its whole block moves with it, so that the pass keeps its biomes whole; only a
+        // pair that no order of blocks can hold (damaged, or saved with a list of another length) moves a single level.
+        if (IsInBlocks && holder % LevelPerCollection == place % LevelPerCollection) SwapBlocks(holder, place);
+        else Swap(IDS, holder, place);
     }
 
     private static int[] ShufflePlaces(int count)
@@ -70,9 +75,18 @@ public sealed class RandomIDShuffle
         if (ids[0] == last) Swap(ids, 0, ids.Length - 1);
     }
 
+    private bool IsInBlocks => IDS.Length % LevelPerCollection == 0;
+
+    /// <summary>Swaps the runs of five that hold the two places.</summary>
+    private void SwapBlocks(int a, int b)
+    {
+        var (first, second) = (a - a % LevelPerCollection, b - b % LevelPerCollection);
+        for (var i = 0; i < LevelPerCollection; i++) Swap(IDS, first + i, second + i);
+    }
+
     private void Shuffle()
     {
-        if (IDS.Length % LevelPerCollection != 0)
+        if (!IsInBlocks)
         {
             MixWithoutRepeat(IDS);
             return;

@@ -45,6 +45,22 @@ public sealed class LevelListTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_restart_anywhere_in_a_pass_keeps_its_level_and_the_rest_of_the_pass_in_whole_runs_of_five()
+    {
+        for (var number = 30; number < 60; number++)
+        {
+            var level = Open(30).Get(number);
+            var rest = Play(Open(30), number, 60 - number);
+
+            Assert.Equal(int.Parse(level), rest[0]);
+            Assert.Distinct(rest);
+            Assert.All(rest.Index(), played => Assert.Equal((number + played.Index) % 5, played.Item % 5));
+            var runs = rest.Index().GroupBy(played => (number + played.Index) / 5, played => played.Item / 5);
+            Assert.All(runs, run => Assert.Single(run.Distinct()));
+        }
+    }
+
     [Theory]
     [InlineData(-7, 3)]
     [InlineData(14, 99)]

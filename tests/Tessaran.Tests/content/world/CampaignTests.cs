@@ -91,6 +91,44 @@ public class CampaignTests
         }
     }
 
+    /// <summary>
+    /// After a restart the level keeps its file, and its biome comes whole around it: no boss or castle follows another
+    /// biome's road, and a pass that restarts in its first biome or at its end plays every file once.
+    /// </summary>
+    [Fact]
+    public void A_restart_past_the_last_level_keeps_the_biomes_of_the_pass_whole()
+    {
+        // The pass that the save was made in began with the third biome and had come to its third level, file 13.
+        var save = Save.Veteran(level: 32)
+            .With("M_QZ_SHUFFLE_last_id_value_levels_collection_a", 32)
+            .With("M_QZ_SHUFFLE_last_value_levels_collection_a", 12);
+        int[] restarts = [34, 59, 60, 62, 64];
+        using var game = Game.InLevel(save);
+        List<string> files = ["11", "12", game.LevelFile];
+
+        for (var number = 33; number < 90; number++)
+        {
+            ProgressionInfo.CurrentLevel = number;
+            ProgressionInfo.Save();
+            StateFactory.CreateState<NextLevelState>(game.World);
+            game.Step();
+            game.WaitUntil(game.Any<LevelSpawnedSignal>);
+            files.Add(game.LevelFile);
+            if (!restarts.Contains(number)) continue;
+
+            game.Restart();
+            Assert.Equal(files[^1], game.LevelFile);
+        }
+
+        Assert.Equal(["13", "14", "15"], files[2..5]);
+        foreach (var pass in files.Chunk(Plans.Length))
+        {
+            var played = pass.Select(file => Array.IndexOf(Content.Campaign.List.Levels, file)).ToArray();
+            Assert.Equal(Enumerable.Range(0, Plans.Length), played.Order());
+            Assert.All(played.Chunk(5), biome => Assert.Equal(Enumerable.Range(biome[0], 5), biome));
+        }
+    }
+
     [Fact]
     public void Kills_pay_crowds_stay_in_budget_and_new_kinds_arrive_one_at_a_time()
     {
