@@ -12,6 +12,3 @@ public sealed class RagdollView : ViewComponent
 
     public void LevelChanged(int level) => Level = level;
 }
-
-/// <summary>The look of a unit at one level.</summary>
-public sealed record UnitViewData(int Level, SceneObject View);

@@ -27,7 +27,9 @@ public sealed class DynamicGameBalanceSystem : IRunSystem
         {
             RaiseToTheArmy(allies, enemies);
             Report("GAMELOOP FOUND - UNITS STATS WAS INCREASED!");
-            if (_config.UseLog) (allies, enemies) = Measure();
+
+            // The raised enemies are measured again whether or not the log is on, so the log never changes the outcome.
+            (allies, enemies) = Measure();
         }
 
         Rebalance(armySurvives: allies.HP / enemies.DPS, enemySurvives: enemies.HP / allies.DPS);

@@ -44,7 +44,8 @@ public sealed class ReinforcementsPanel : AUIEntity
         SwitchActive(true);
     }
 
-    public void UpdatePowerupCount(int count)
+    /// <param name="max">The cap of the stock, which the panel does not show.</param>
+    public void UpdatePowerupCount(int count, int max = 0)
     {
         RocketIconInactive.SceneObject.IsActive = count == 0;
         RocketIconReady.SceneObject.IsActive = count != 0;

@@ -42,6 +42,9 @@ public sealed class PowerupEngageSystem : IRunSystem
 
     public bool IsBossBattle => _fightingBosses.Any;
 
+    /// <summary>Whether the point lies in the box or on its faces. Nothing here needs it; the strike's fall has its own.</summary>
+    public static bool Contains(BoxCollider box, Vector3 position) => PowerupMovementSystem.Contains(box, position);
+
     /// <summary>The very first charge comes twice as fast, so that its tutorial shows before the fight is over.</summary>
     private float Cooldown => _config.cooldown * (_tutorial ? 0.5f : 1);
 

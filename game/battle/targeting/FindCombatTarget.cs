@@ -20,6 +20,11 @@ public sealed class FindCombatTarget<TargetT, VictimT> : IRunSystem where Target
     private readonly Victims _melee = new();
     private readonly Victims _ranged = new();
 
+    public FindCombatTarget() { }
+
+    /// <summary>Searches every frame all the same: the units' own search delays already spread the work.</summary>
+    public FindCombatTarget(float runDeltaTime) { }
+
     public void Run()
     {
         if (_combat.IsEmpty || _searchers.IsEmpty || _victims.IsEmpty) return;

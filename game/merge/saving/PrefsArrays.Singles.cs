@@ -3,11 +3,7 @@ namespace Modules.MergeMechanic.Utils;
 // Single values that the store has no type for.
 public static partial class PrefsArrays
 {
-    public static bool SetBool(string key, bool value)
-    {
-        Prefs.Set(key, value ? 1 : 0);
-        return true;
-    }
+    public static bool SetBool(string key, bool value) => TryStore(() => Prefs.Set(key, value ? 1 : 0));
 
     public static bool GetBool(string key, bool defaultValue = false) => Prefs.GetInt(key, defaultValue ? 1 : 0) == 1;
 

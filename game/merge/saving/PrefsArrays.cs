@@ -29,8 +29,21 @@ public static partial class PrefsArrays
     {
         byte[] bytes = [(byte)type, .. MemoryMarshal.AsBytes(values.AsSpan())];
         SwapIfBigEndian(bytes.AsSpan(1));
-        Prefs.Set(key, Convert.ToBase64String(bytes));
-        return true;
+        return TryStore(() => Prefs.Set(key, Convert.ToBase64String(bytes)));
+    }
+
+    /// <summary>False when the store refuses the value, for example a missing key or a thread that has no game running.</summary>
+    private static bool TryStore(Action store)
+    {
+        try
+        {
+            store();
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
     }
 
     private static T[] GetWords<T>(string key, ArrayType type) where T : unmanaged

@@ -8,11 +8,14 @@ namespace Tessaran.Tests;
 public class DynamicBalanceTests
 {
     // One Solvi of 400 hit points and 20 attack against two of 50 and 5, and a tower of 100: it outlasts them 4 times over.
+    // Raised to the army's totals they last as long as it does, so they are not rebalanced on top, whether logged or not.
     [Theory]
     [InlineData(4f, false, 0, 100, 15)]
     [InlineData(4f, false, 0, 100, 15, false)]
     [InlineData(4.5f, false, 0, 50, 5)]
     [InlineData(4.5f, true, 0, 150, 10)]
+    [InlineData(4f, true, 0, 150, 10)]
+    [InlineData(4f, true, 0, 150, 10, false)]
     [InlineData(4f, true, 1, 50, 5)]
     public void Enemies_are_raised_once_for_an_army_that_outlasts_them(
         float threshold, bool raise, int done, float health, float attack, bool log = true)

@@ -72,18 +72,52 @@ public class StrikeTests
     }
 
     [Fact]
-    public void The_panel_shows_although_its_screen_is_made_after_the_battle_has_begun()
+    public void Two_strikes_that_land_in_one_long_frame_both_hurt()
     {
-        using var game = Game.InArena([Solvi(0, 1)], Rank);
-        var screen = game.All<ReinforcementsPanelView>().Single();
-        var panel = screen.Get<ReinforcementsPanelView>();
-        screen.Remove<ReinforcementsPanelView>();
-        game.StartBattle();
+        using var game = Waiting(Rank);
+        var centre = game.Foes.First;
+        game.WaitUntil(() => Stored == 2);
 
-        screen.Set(panel);
+        game.Tap(GameDriver.OnScreen(Ahead));
+        game.Tap(GameDriver.OnScreen(Ahead));
+        game.FrameTime = 0.25f;
+        game.Wait(0.5f);
+        Assert.Equal((2, 100f), (game.All<Strike>().Count, Game.HealthOf(centre)));
         game.Step();
 
-        Assert.NotNull(GameDriver.FindElement("Strike panel"));
+        Assert.False(game.Any<Strike>());
+        Assert.True(Game.HealthOf(centre) <= 0);
+    }
+
+    [Theory]
+    [InlineData(10, 1, 0, true)]
+    [InlineData(12, 2, -2, true)]
+    [InlineData(11.5f, 1, 0, true)]
+    [InlineData(12.01f, 1, 0, false)]
+    [InlineData(10, -0.01f, 0, false)]
+    [InlineData(10, 1, 2.01f, false)]
+    public void A_point_is_in_a_box_in_the_box_s_own_space_faces_included(float x, float y, float z, bool inside)
+    {
+        using var sandbox = new Sandbox();
+        var holder = new SceneObject("Gate") { Transform = { Position = new(10, 0, 0), LocalScale = new(2, 1, 1) } };
+        var box = holder.Add(new BoxCollider { Center = Vector3.Up, Size = new(2, 2, 4) });
+
+        var point = new Vector3(x, y, z);
+        Assert.Equal((inside, inside), (PowerupEngageSystem.Contains(box, point), PowerupMovementSystem.Contains(box, point)));
+    }
+
+    [Fact]
+    public void A_fight_that_the_sell_pit_hint_holds_back_charges_nothing_during_the_merge()
+    {
+        using var game = Game.InArena([Solvi(0, 1)], Rank);
+        game.All<SellPit>().First.Add<SellPitTutorialActiveTag>();
+        game.StartBattle();
+        game.Wait(0.5f);
+        Assert.False(game.Any<BattleStepTag>() || game.Any<AdditionalPowerUpTag>());
+
+        game.All<SellPit>().First.Remove<SellPitTutorialActiveTag>();
+        game.StartBattle();
+        Assert.True(game.Any<AdditionalPowerUpTag>());
     }
 
     [Fact]

@@ -10,8 +10,7 @@ public sealed class StartupTests
     [InlineData(false)]
     public void The_title_keeps_its_fixed_waits_and_then_leads_into_the_game_even_offline(bool online)
     {
-        using var game = Game.Launch();
-        Device.Current.IsNetworkReachable = online;
+        using var game = Game.Launch(edit: _ => Device.Current.IsNetworkReachable = online);
 
         game.Wait(2.17f);
         Assert.Null(game.Startup);
@@ -19,7 +18,8 @@ public sealed class StartupTests
         game.EnterLevel();
 
         Assert.Equal((60, false), (Device.Current.TargetFrameRate, Device.Current.VerticalSync));
-        Assert.Equal(1, LocalSocialSdk.Current.Activations);
+        Assert.Equal(online ? 1 : 0, LocalSocialSdk.Current.Activations);
+        Assert.Equal(!online, game.Log.Lines(LogLevel.Info).Contains("Failed to Initialize the Facebook SDK"));
         Assert.Equal(online, UAdsFacade.RewardedAvailable);
         Assert.Null(Game.FindElement("Banner ad") ?? Game.FindElement("Rectangle ad"));
     }

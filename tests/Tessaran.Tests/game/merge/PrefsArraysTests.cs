@@ -56,6 +56,25 @@ public sealed class PrefsArraysTests : IDisposable
     }
 
     [Fact]
+    public void A_value_that_the_store_refuses_is_reported_as_not_written()
+    {
+        bool? fromAWorker = null;
+        var worker = new Thread(() =>
+        {
+            // An escaping error would take the whole test run down with this thread.
+            try { fromAWorker = SetIntArray("key", [1]); }
+            catch (InvalidOperationException) { }
+        });
+        worker.Start();
+        worker.Join();
+
+        Assert.Equal((false, false, false), (fromAWorker, SetIntArray(null!, [1]), SetBool(null!, true)));
+        Assert.False(Prefs.Has("key"));
+        Assert.True(SetIntArray("key", [2]));
+        Assert.Equal([2], GetIntArray("key"));
+    }
+
+    [Fact]
     public void Single_values_come_back_and_short_ones_read_as_neutral()
     {
         SetLong("long", -0x1_8000_0001);
