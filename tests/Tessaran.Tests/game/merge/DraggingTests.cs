@@ -118,8 +118,12 @@ public class DraggingTests
         game.HoverOver(game.TileOnScreen(1));
         Assert.Equal("Picked Hovered Partner Open", Looks());
 
+        // A unit is no place to light: the last tile stays lit.
         game.HoverOver(game.TileOnScreen(2));
-        Assert.Equal("Picked Open Partner+Hovered Open", Looks());
+        Assert.Equal("Picked Hovered Partner Open", Looks());
+
+        game.HoverOver(game.TileOnScreen(0));
+        Assert.Equal("Picked Open Partner Open", Looks());
 
         game.HoverOver(game.PitOnScreen);
         Assert.True(pitSparks.IsActive);
