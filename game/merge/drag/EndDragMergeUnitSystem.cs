@@ -68,6 +68,6 @@ public sealed class EndDragMergeUnitSystem(LayerMask tileMask) : IRunSystem
         }
 
         if (!unit.Has<MergeUnitGroup>()) unit.Add<SellMergeUnitSignal>();
-        UnitAssembly.Retire(unit);
+        unit.Add<DestroyTag>();
     }
 }

@@ -49,7 +49,6 @@ public sealed class TileHighlightCheckSystem(float runDeltaTime = 0.05f) : IRunS
     private void MarkHover(Entity dragged)
     {
         var hits = DropCast.Hits(dragged, _tileConfig.TileLayer, out var target);
-        if (target.Has<OnTile>()) target = TileUnder(target);
         if (!hits || target.Has<OriginTileTag>())
         {
             ClearActiveTile();
@@ -61,14 +60,6 @@ public sealed class TileHighlightCheckSystem(float runDeltaTime = 0.05f) : IRunS
 
         ClearActiveTile();
         Light<ActiveTileTag>(target);
-    }
-
-    /// <summary>A unit hides its tile from the cast, and the tile beside it must not stay lit for a drop on the unit.</summary>
-    private Entity TileUnder(Entity unit)
-    {
-        foreach (var tile in _availableTiles)
-            if (tile.Get<TileViewRef>().ID == unit.Get<OnTile>().TileID) return tile;
-        return unit;
     }
 
     private void ClearActiveTile()

@@ -118,8 +118,12 @@ public class DraggingTests
         game.HoverOver(game.TileOnScreen(1));
         Assert.Equal("Picked Hovered Partner Open", Looks());
 
+        // A unit is no place to light: the last tile stays lit.
         game.HoverOver(game.TileOnScreen(2));
-        Assert.Equal("Picked Open Partner+Hovered Open", Looks());
+        Assert.Equal("Picked Hovered Partner Open", Looks());
+
+        game.HoverOver(game.TileOnScreen(0));
+        Assert.Equal("Picked Open Partner Open", Looks());
 
         game.HoverOver(game.PitOnScreen);
         Assert.True(pitSparks.IsActive);
@@ -135,12 +139,15 @@ public class DraggingTests
     {
         using var game = Game.OnBoard(Robot(0, 0), Solvi(0, 2));
 
+        // Held over the other unit's tile, which a second drag would leave free for it.
         game.Press(game.TileOnScreen(0));
         game.HoverOver(game.TileOnScreen(2));
-        game.Step(new FrameInput(game.TileOnScreen(2), IsDown: true, Pressed: true, Released: true));
+        game.Press(Game.OnScreen(Game.PositionOf(game.TileAt(2)) + new Vector3(0, 0, -1.1f)));
+        game.HoverOver(new Vector2(0, 2000));
         game.Release();
 
-        Assert.Equal([Solvi(0, 0), Robot(0, 2)], game.Board);
+        Assert.Equal([Robot(0, 0), Solvi(0, 2)], game.Board);
+        game.AssertBoardIsSound();
     }
 
     [Fact]
