@@ -10,6 +10,7 @@ public sealed class CameraDirector : SceneComponent
     private Shot _blendStart;
     private CameraRig? _blendSource;
     private float _blend;
+    private float _lensKick;
 
     /// <summary>How long a change of rig takes; 0 cuts.</summary>
     public float BlendSeconds { get; set; } = 1;
@@ -47,9 +48,10 @@ public sealed class CameraDirector : SceneComponent
         ActiveRig = rig;
         if (rig is null) return;
 
+        var camera = SceneObject.Require<Camera>();
         if (rig != previous)
         {
-            (_blendSource, _blendStart, _blend) = (previous, _shot, 0);
+            (_blendSource, _blendStart, _blend) = (previous, _shot with { FieldOfView = camera.FieldOfView }, 0);
             rig.Settle();
         }
 
@@ -57,13 +59,15 @@ public sealed class CameraDirector : SceneComponent
         var cuts = BlendSeconds <= 0 || _blendSource is null or { HasLostTarget: true };
         _blend = cuts ? 1 : Math.Min(1, _blend + Time.Delta / BlendSeconds);
 
-        var camera = SceneObject.Require<Camera>();
+        // What others do to the camera's angle of view, such as a kick as a screen closes, stays on top of the rig's until
+        // another rig, or this one on a new target, takes over.
+        _lensKick = rig != previous || rig.HasLostTarget ? 0 : camera.FieldOfView - _shot.FieldOfView;
         var shot = rig.Film(camera);
         _shot = _blend < 1 ? Shot.Blend(_blendStart, shot, Ease.InOutSine.Apply(_blend)) : shot;
         var (turn, lift) = camera.UpwardGrowthAt(_shot.FieldOfView);
         var shake = Runtime.State<Impulses>().Offset();
         Transform.SetPose(_shot.Position + _shot.Rotation.Rotate(shake + lift), _shot.Rotation * turn);
-        camera.FieldOfView = _shot.FieldOfView;
+        camera.FieldOfView = _shot.FieldOfView + _lensKick;
     }
 }
 

@@ -26,7 +26,8 @@ public sealed class MergeScreenHintSystem : IRunSystem
     private int _levelNumScineLastUnit;
     private int _levelNumScineLastCell;
 
-    // The fingers' screen opens after the level has spawned, and its first refresh would hide the coins finger again.
+    // The fingers' screen opens (the first time, is built) after the level has spawned, and its first refresh would hide
+    // the coins finger again.
     private bool _awaitsScreen;
 
     // A unit that has just been bought reaches the board in the next frame.
@@ -80,7 +81,7 @@ public sealed class MergeScreenHintSystem : IRunSystem
     private void OnLevelSpawned()
     {
         HideAll();
-        _awaitsScreen = _panel.Any;
+        _awaitsScreen = true;
         if (ProgressionInfo.CurrentLevel <= 1) return;
 
         _levelNumScineLastUnit++;

@@ -20,6 +20,7 @@ public sealed partial class TutorialSystem : MergeFingerSystem, IRunSystem
     private readonly BoughtMonstersAmountPrefsManager _bought = null!;
     private readonly WalletsFacade _wallets = null!;
     private bool _buyHintShown;
+    private int _panelsTold;
 
     // The hint locks the fight button, so it may only ask for a unit that the buy button can give: one paid for, with a tile.
     private bool CanTakeBuyLesson =>
@@ -58,11 +59,14 @@ public sealed partial class TutorialSystem : MergeFingerSystem, IRunSystem
         if (bought) Prefs.Save(TutorialKeys.BuyUnit, 1);
 
         if (bought || (_buyHintShown && !CanTakeBuyLesson)) ShowBuyHint(false);
+
+        // The merge screen is built at its first showing, after the first level of a run has spawned: it learns then.
+        else if (_buyHintShown && _panel.Count > _panelsTold) ShowBuyHint(true);
     }
 
     private void ShowBuyHint(bool shown)
     {
-        _buyHintShown = shown;
+        (_buyHintShown, _panelsTold) = (shown, _panel.Count);
         foreach (var panel in _panel) panel.Get<BuyButtonsPanelView>().View.ShowTutorial(shown);
     }
 

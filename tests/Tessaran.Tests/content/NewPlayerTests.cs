@@ -59,7 +59,7 @@ public class NewPlayerTests
     }
 
     [Fact]
-    public void Copying_the_finger_makes_the_first_merge_and_leaves_only_the_fight_to_ask_for_a_tap()
+    public void Copying_the_finger_makes_the_first_merge_frees_the_fight_and_puts_the_finger_away()
     {
         using var game = Game.InLevel(new Save());
         var hand = Game.FindElement("First merge hint")!.SceneObject.Find("Hand")!.Require<Image>();
@@ -73,7 +73,7 @@ public class NewPlayerTests
 
         Assert.Equal(1, Assert.Single(game.Board).Level);
         Assert.True(Game.CanTap("Fight"));
-        Assert.False(Shows("Hand"));
+        Assert.False(hand.SceneObject.IsActiveInScene);
     }
 
     [Fact]

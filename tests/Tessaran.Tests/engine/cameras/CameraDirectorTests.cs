@@ -73,6 +73,29 @@ public sealed class CameraDirectorTests : IDisposable
     }
 
     [Theory]
+    [InlineData("keeps it")]
+    [InlineData("takes another rig")]
+    [InlineData("loses its target")]
+    public void A_widening_put_on_the_camera_rides_on_the_rigs_own_until_a_new_shot_begins(string then)
+    {
+        var target = Place(0);
+        var rig = Rig(new CameraRig { Follow = target, FieldOfView = 40 });
+        _sandbox.Step();
+        _camera.TweenFieldOfView(45, 0.2f);
+        _sandbox.Wait(0.3f);
+        rig.FieldOfView = 50;
+        _sandbox.Step();
+        Assert.Equal(55, _camera.FieldOfView, 0.01);
+
+        if (then == "takes another rig") Rig(new CameraRig { FieldOfView = 50 });
+        if (then == "loses its target") target.SceneObject.Destroy();
+        _director.BlendSeconds = 0;
+        _sandbox.Wait(0.1f);
+
+        Assert.Equal(then == "keeps it" ? 55 : 50, _camera.FieldOfView, 0.01);
+    }
+
+    [Theory]
     [InlineData(10, false, false, false)]
     [InlineData(100, false, false, true)]
     [InlineData(10, true, false, true)]

@@ -73,9 +73,11 @@ public class HintTests
     }
 
     [Fact]
-    public void A_player_short_of_coins_is_pointed_at_the_offer_until_the_prices_are_refreshed()
+    public void A_player_short_of_coins_is_pointed_at_the_offer_from_the_first_level_of_a_run_until_the_prices_are_refreshed()
     {
         using var game = Game.InLevel(Save.Veteran(level: 2));
+        Assert.Equal(["Coin offer"], Fingers);
+
         game.ReloadLevel();
         Assert.Equal(["Coin offer"], Fingers);
 

@@ -87,6 +87,37 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_buy_lesson_holds_the_fight_from_the_first_spawn_of_a_run_until_a_unit_is_bought(bool wonTheFirstLevel)
+    {
+        using var game = Game.InLevel(
+            Save.Veteran(level: wonTheFirstLevel ? 0 : 1, coins: 100).Without(TutorialKeys.BuyUnit).WithBoard(Robot(0, 0)));
+        if (wonTheFirstLevel)
+        {
+            game.EndRound(won: true, reward: 0);
+            game.Tap("No thanks");
+            game.EnterNextRound();
+        }
+
+        Assert.Equal(1, ProgressionInfo.CurrentLevel);
+        Assert.NotNull(Game.FindElement("Buy hint"));
+        game.Tap(Game.FindElement("Fight")!.ScreenRect.Center);
+        game.Wait(0.5f);
+        Assert.False(game.Any<BattleStepTag>());
+
+        game.Tap("Buy unit");
+        Assert.Null(Game.FindElement("Buy hint"));
+        game.Tap("Fight");
+        Assert.True(game.Any<BattleStepTag>());
+
+        game.Restart();
+        Assert.Equal(1, ProgressionInfo.CurrentLevel);
+        Assert.Null(Game.FindElement("Buy hint"));
+        Assert.True(Game.CanTap("Fight"));
+    }
+
+    [Theory]
     [InlineData(6, true, true, true)]
     [InlineData(6, true, false, false)]
     [InlineData(6, false, true, false)]
