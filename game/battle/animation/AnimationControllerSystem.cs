@@ -27,9 +27,7 @@ public sealed class AnimationControllerSystem : UnitAnimationSystem
         foreach (var unit in _movingUnits) Walk(unit);
         foreach (var unit in _targetDefeated) Walk(unit);
 
-        // The march is a walk like any other: the next stop must be seen as a change.
-        if (_combatEnded.Any)
-            foreach (var ally in _allyUnits) Walk(ally);
+        if (_combatEnded.Any) SetMovement(_allyUnits, 1);
     }
 
     protected override void Cheer(Entity ally)

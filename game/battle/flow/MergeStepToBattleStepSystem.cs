@@ -9,7 +9,6 @@ public sealed class MergeStepToBattleStepSystem : IInitSystem, IRunSystem
     private readonly Filter<SwitchCameraCheatSignal> _cameraCheats = null!;
     private readonly Filter<SellPitTutorialActiveTag> _sellPitTutorial = null!;
     private readonly Filter<MergeStepEndedSignal> _fightRequested = null!;
-    private readonly Filter<BattleStepTag> _battleStep = null!;
     private readonly Filter<CombatTriggerArea> _areas = null!;
     private readonly Filter<CameraPoint> _cameraPoints = null!;
     private readonly MergeToBattleConfig _config = null!;
@@ -26,8 +25,8 @@ public sealed class MergeStepToBattleStepSystem : IInitSystem, IRunSystem
         foreach (var cheat in _cameraCheats)
             if (cheat.Get<SwitchCameraCheatSignal>() is { Merge: false } choice) _nextCameraID = choice.ID;
 
-        // A second press would prepare every unit again and double its reach.
-        if (_fightRequested.Any && _sellPitTutorial.IsEmpty && _battleStep.IsEmpty) StartBattleStep();
+        // Several presses in one frame start the battle once.
+        if (_fightRequested.Any && _sellPitTutorial.IsEmpty) StartBattleStep();
     }
 
     private void StartBattleStep()

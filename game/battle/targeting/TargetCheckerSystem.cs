@@ -1,6 +1,6 @@
 namespace Modules.Tessaran.Combat.Systems;
 
-/// <summary>Sends a unit back to searching when its target has died, even if the corpse is already gone.</summary>
+/// <summary>Sends a unit back to searching when its target has died.</summary>
 public sealed class TargetCheckerSystem : IRunSystem
 {
     private readonly Filter<CombatInProgressTag> _combat = null!;
@@ -15,7 +15,7 @@ public sealed class TargetCheckerSystem : IRunSystem
         foreach (var unit in _attackers)
         {
             var target = unit.Get<AttackTarget>().Target;
-            if (target.IsAlive && !target.Has<DestroyTag>()) continue;
+            if (!target.Has<DestroyTag>()) continue;
 
             unit.Add<UpdateCombatTargetTag>();
             unit.Add<AttackAnimationEndSignal>();

@@ -5,7 +5,7 @@ public sealed class CombatStateSystem : IRunSystem
 {
     private readonly Filter<AutoPlayerBrain, CombatStepTag> _ap = null!;
     private readonly Filter<AutoPlayerBrain, DisableVisualTag> _diabaleViews = null!;
-    private readonly Filter<MergeUnit, OnTile>.Without<DestroyTag, StoneUnitTag> _save = null!;
+    private readonly Filter<MergeUnit, OnTile>.Without<DestroyTag> _save = null!;
     private readonly World _world = null!;
     private readonly AutoPlayerConfig _autoPlayerConfig = null!;
     private readonly SaveConfig _saveConfig = null!;

@@ -7,7 +7,7 @@ public sealed class RepositionUnitsStateSystem : StepSystem<RepositionUnitsStepT
 {
     private const float Lift = 0.02f;
 
-    private readonly Filter<OnTile, MergeUnit, UnityView>.Without<StoneUnitTag> _units = null!;
+    private readonly Filter<OnTile, MergeUnit, UnityView> _units = null!;
     private readonly Filter<TileViewRef, UnityView>.Without<LockedTag, HasStoneTag> _tiles = null!;
     private readonly TileConfig _tileConfig = null!;
     private readonly UnitComparer _unitComparer = new(

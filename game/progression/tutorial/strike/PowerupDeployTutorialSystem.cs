@@ -28,7 +28,7 @@ public sealed class PowerupDeployTutorialSystem(int exectureOnLevel) : IRunSyste
             var view = overlay.Get<TutorialReinforcementsView>().View;
             if (target is not null) view.SetHandPos(target.Value);
             view.Show(TutorialKeys.Strike);
-            if (_brain.Any) view.AutoPlayerPress();
+            if (target is not null && _brain.Any) view.AutoPlayerPress();
         }
 
         if (_brain.Any && target is not null) _ecsWorld.NewEntity(new AutoPlayerScreenTapSignal { WorldPos = target.Value });

@@ -22,7 +22,7 @@ public sealed class TutorialReinforcements(SceneObject tutorial, UiRect handTran
     {
         Prefs.Save(saveKey, 1);
         SceneObject.IsActive = tutorial.IsActive = true;
-        _timeScaleHashed ??= Time.Scale;
+        _timeScaleHashed = Time.Scale;
         Time.Scale = 0;
         if (!IsRunning) Dismiss();
     }

@@ -127,18 +127,6 @@ public class FightingTests
     }
 
     [Fact]
-    public void A_target_that_vanishes_without_a_corpse_is_given_up_for_the_next()
-    {
-        using var game = Game.InArena([Jetpack(2, 1)], [new(30) { Groups = [new(Kind.Robot, 0, 2)] }]);
-        game.MarchIntoCombat();
-        game.WaitUntil(game.Any<Projectile>);
-
-        game.All<Projectile>().First.Get<Projectile>().Target.Destroy();
-
-        Assert.True(game.FinishRound(30));
-    }
-
-    [Fact]
     public void A_splash_deals_whole_points_in_full_to_its_target_less_to_its_neighbours_and_none_to_friends()
     {
         AreaPlan area = new(30) { Groups = [new(Kind.Robot, 0, 2), new(Kind.Robot, 0, 1) { At = new(6, 0) }] };

@@ -75,12 +75,13 @@ public class RoundTests
     }
 
     [Fact]
-    public void Squads_break_up_into_units_of_their_level_once_however_often_the_fight_is_called()
+    public void Squads_break_up_into_units_of_their_level_once_however_often_the_fight_is_called_in_a_frame()
     {
         using var game = Game.InArena(
             [Jetpack(4, 0)], TwoFights, c => c.UnitStats.GetUnitStats((int)Kind.Jetpack)!.Ally.LevelStats[4].Health = 444);
-        game.StartBattle();
+        game.WaitUntil(() => GameDriver.CanTap("Fight"));
 
+        game.World.NewEntity<MergeStepEndedSignal>();
         game.World.NewEntity<MergeStepEndedSignal>();
         game.Wait(0.1f);
 

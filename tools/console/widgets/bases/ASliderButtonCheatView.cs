@@ -22,11 +22,11 @@ public abstract class ASliderButtonCheatView : AButtonCheatView
     protected override void OnInitialize()
     {
         (Slider.WholeNumbers, Slider.Min, Slider.Max) = (WholeNumbers, Math.Min(Min, Max), Max);
-        Slider.Value = DefaultValue;
-        Slider.Changed += OnSliderValueChanged;
 
-        // Told outright, because a slider that already stood at the default announces no change.
-        OnSliderValueChanged(Slider.Value);
+        // From the far end, so that moving to the default is a change that the listener hears.
+        Slider.Value = Max;
+        Slider.Changed += OnSliderValueChanged;
+        Slider.Value = DefaultValue;
     }
 
     protected virtual void OnSliderValueChanged(float value) => CurrentFloat = value;
