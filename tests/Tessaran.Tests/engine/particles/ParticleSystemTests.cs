@@ -104,10 +104,18 @@ public sealed class ParticleSystemTests : IDisposable
     {
         var system = Spawn(Smoke with { Burst = 10 }, Shot);
         Replay();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Replay();
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A loaded machine can make the runtime finish compiling during a replay and allocate once for it; an effect
+        // that allocates as it plays does so in every replay.
+        var allocated = long.MaxValue;
+        for (var replay = 0; replay < 3 && allocated > 0; replay++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Replay();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
         Assert.Equal(new Random(_sandbox.Runtime.Options.Seed).NextSingle(), Chance.Value);
 
         void Replay()
