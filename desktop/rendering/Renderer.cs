@@ -8,10 +8,15 @@ internal sealed class Renderer : IDisposable
 {
     private readonly ScenePass _scene = new();
     private readonly RenderTextures _targets = new();
-    private readonly ShownTargets _shown = new();
+    private readonly InterfaceLists _lists = new();
+    private readonly ShownTargets _shown;
     private readonly InterfacePass _interface;
 
-    public Renderer() => _interface = new InterfacePass(_targets.Find);
+    public Renderer()
+    {
+        _shown = new ShownTargets(_lists);
+        _interface = new InterfacePass(_lists, _targets.Find);
+    }
 
     /// <summary>The triangles of the last frame's 3D scenes.</summary>
     public int Triangles { get; private set; }
@@ -20,6 +25,7 @@ internal sealed class Renderer : IDisposable
     {
         Triangles = 0;
         _targets.FreeUnused();
+        _lists.Forget();
         _shown.Forget();
 
         // Every camera paints its whole picture, so of those that film for the screen only the last would show.
