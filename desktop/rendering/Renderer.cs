@@ -6,14 +6,16 @@ namespace Tessaran.Desktop;
 /// <summary>Draws the current runtime, changing nothing: render targets, the screen's camera, then the interface.</summary>
 internal sealed class Renderer : IDisposable
 {
-    private readonly ScenePass _scene = new();
+    private readonly ScenePass _scene;
     private readonly RenderTextures _targets = new();
     private readonly InterfaceLists _lists = new();
     private readonly ShownTargets _shown;
     private readonly InterfacePass _interface;
 
-    public Renderer()
+    /// <param name="rasteriser">The software renderer, if it draws the window.</param>
+    public Renderer(SoftwareRasteriser? rasteriser)
     {
+        _scene = new ScenePass(rasteriser);
         _shown = new ShownTargets(_lists);
         _interface = new InterfacePass(_lists, _targets.Find);
     }

@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly InputPump _pump = new();
     private readonly Renderer _renderer;
+    private readonly SoftwareRasteriser? _rasteriser;
     private (int FramesPerSecond, bool VerticalSync) _pace;
 
     /// <summary>Opens the window, uncapped. Without a display or OpenGL 3.3 the process ends with exit code 2.</summary>
@@ -19,7 +20,8 @@ public sealed class GameWindow : IDisposable
     {
         WindowOpener.Open(PlayWidth, PlayHeight);
         Raylib.SetWindowMinSize(PlayWidth / 4, PlayHeight / 8);
-        _renderer = new Renderer();
+        _rasteriser = SoftwareRasteriser.Find();
+        _renderer = new Renderer(_rasteriser);
     }
 
     /// <summary>In pixels.</summary>
