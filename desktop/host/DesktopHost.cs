@@ -67,7 +67,12 @@ public static class DesktopHost
 
             window.Pace(Device.Current.TargetFrameRate, Device.Current.VerticalSync);
             window.Show();
-            if (isFirstFrame) LogStartTime();
+            if (isFirstFrame)
+            {
+                window.ShowDrawnFrame();
+                LogStartTime();
+            }
+
             isFirstFrame = false;
         }
     }

@@ -17,9 +17,17 @@ internal sealed class GpuMesh(int id, Mesh mesh)
 
     public bool IsOrphan => !_source.TryGetTarget(out _);
 
-    public void Draw(uint instanceBuffer, int first, int count)
+    /// <returns>The number of vertices sent.</returns>
+    public int Draw(uint instanceBuffer, int first, int count)
     {
-        foreach (var part in _parts ??= MeshPart.Upload(_data)) part.Draw(instanceBuffer, first, count);
+        var vertices = 0;
+        foreach (var part in _parts ??= MeshPart.Upload(_data))
+        {
+            part.Draw(instanceBuffer, first, count);
+            vertices += part.VertexCount * count;
+        }
+
+        return vertices;
     }
 
     public void Free()

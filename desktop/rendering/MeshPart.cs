@@ -15,7 +15,7 @@ internal sealed unsafe class MeshPart
 
     private MeshPart(GpuVertex[] vertices, ushort[] indices)
     {
-        _indexCount = indices.Length;
+        (_indexCount, VertexCount) = (indices.Length, vertices.Length);
         Rlgl.EnableVertexArray(_array);
         fixed (void* data = vertices) _vertices = Rlgl.LoadVertexBuffer(data, vertices.Length * sizeof(GpuVertex), false);
         fixed (void* data = indices) _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
@@ -27,12 +27,19 @@ internal sealed unsafe class MeshPart
         Rlgl.DisableVertexArray();
     }
 
-    public static MeshPart[] Upload(MeshData mesh)
+    public int VertexCount { get; }
+
+    public static MeshPart[] Upload(MeshData mesh) => [.. Split(mesh).Select(part => new MeshPart(part.Vertices, part.Indices))];
+
+    /// <summary>
+    /// Cuts the mesh where 16-bit indices end. Corners that are alike in every value are sent once, however the mesh
+    /// numbers them: the software renderer shades every vertex it is sent.
+    /// </summary>
+    internal static IEnumerable<(GpuVertex[] Vertices, ushort[] Indices)> Split(MeshData mesh)
     {
-        var parts = new List<MeshPart>();
         for (var next = 0; next < mesh.Indices.Length;)
         {
-            var slots = new Dictionary<int, ushort>();
+            var slots = new Dictionary<GpuVertex, ushort>();
             var (vertices, indices) = (new List<GpuVertex>(), new List<ushort>());
             for (; next < mesh.Indices.Length && vertices.Count <= ushort.MaxValue - 3; next += 3)
             {
@@ -40,16 +47,14 @@ internal sealed unsafe class MeshPart
                 foreach (var index in (ReadOnlySpan<int>)[mesh.Indices[next + 2], mesh.Indices[next + 1], mesh.Indices[next]])
                 {
                     var corner = mesh.Vertices[index];
-                    if (slots.TryAdd(index, (ushort)vertices.Count))
-                        vertices.Add(new GpuVertex(corner.Position, new Vector4(corner.Normal, corner.Glow), corner.Color));
-                    indices.Add(slots[index]);
+                    var vertex = new GpuVertex(corner.Position, new Vector4(corner.Normal, corner.Glow), corner.Color);
+                    if (slots.TryAdd(vertex, (ushort)vertices.Count)) vertices.Add(vertex);
+                    indices.Add(slots[vertex]);
                 }
             }
 
-            parts.Add(new MeshPart([.. vertices], [.. indices]));
+            yield return ([.. vertices], [.. indices]);
         }
-
-        return [.. parts];
     }
 
     public void Draw(uint instanceBuffer, int first, int count)
@@ -74,5 +79,5 @@ internal sealed unsafe class MeshPart
         Rlgl.EnableVertexAttribute((uint)attribute);
     }
 
-    private readonly record struct GpuVertex(Vector3 Position, Vector4 NormalAndGlow, Color Color);
+    internal readonly record struct GpuVertex(Vector3 Position, Vector4 NormalAndGlow, Color Color);
 }

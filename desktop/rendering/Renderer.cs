@@ -6,12 +6,19 @@ namespace Tessaran.Desktop;
 /// <summary>Draws the current runtime, changing nothing: render targets, the screen's camera, then the interface.</summary>
 internal sealed class Renderer : IDisposable
 {
-    private readonly ScenePass _scene = new();
+    private readonly ScenePass _scene;
     private readonly RenderTextures _targets = new();
-    private readonly ShownTargets _shown = new();
+    private readonly InterfaceLists _lists = new();
+    private readonly ShownTargets _shown;
     private readonly InterfacePass _interface;
 
-    public Renderer() => _interface = new InterfacePass(_targets.Find);
+    /// <param name="rasteriser">The software renderer, if it draws the window.</param>
+    public Renderer(SoftwareRasteriser? rasteriser)
+    {
+        _scene = new ScenePass(rasteriser);
+        _shown = new ShownTargets(_lists);
+        _interface = new InterfacePass(_lists, _targets.Find);
+    }
 
     /// <summary>The triangles of the last frame's 3D scenes.</summary>
     public int Triangles { get; private set; }
@@ -20,6 +27,7 @@ internal sealed class Renderer : IDisposable
     {
         Triangles = 0;
         _targets.FreeUnused();
+        _lists.Forget();
         _shown.Forget();
 
         // Every camera paints its whole picture, so of those that film for the screen only the last would show.

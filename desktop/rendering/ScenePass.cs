@@ -3,12 +3,16 @@ using Raylib_cs;
 namespace Tessaran.Desktop;
 
 /// <summary>Draws the meshes and particles that a camera sees, all copies of one mesh in a single call.</summary>
-internal sealed class ScenePass
+/// <param name="rasteriser">The software renderer, if it draws the window.</param>
+internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
 {
     private const string GreynessProperty = "_SaturationValue";
 
     // Raylib's own numbering, not OpenGL's.
     private const int CullFronts = 0, CullBacks = 1;
+
+    // Each flush costs a little and needs painting threads that are free, so a heavy scene gets two at most.
+    private const int VerticesPerFlush = 30_000, MostFlushes = 2;
 
     private readonly MeshShader _toon = new("toon");
     private readonly MeshShader _unlit = new("unlit");
@@ -30,7 +34,7 @@ internal sealed class ScenePass
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableDepthTest();
 
-        var triangles = 0;
+        var (triangles, vertices, flushes) = (0, 0, 0);
         for (int first = 0, end = 0; first < _list.Count; first = end)
         {
             var batch = _list[first];
@@ -38,8 +42,13 @@ internal sealed class ScenePass
 
             if (first == 0 || _list[first - 1].Surface != batch.Surface) Select(batch.Surface, view);
             Rlgl.SetCullFace(batch.IsMirrored ? CullFronts : CullBacks);
-            batch.Mesh.Draw(_instanceBuffer, first, end - first);
+            vertices += batch.Mesh.Draw(_instanceBuffer, first, end - first);
             triangles += batch.Mesh.TriangleCount * (end - first);
+            if (rasteriser is not null && flushes < MostFlushes && vertices >= (flushes + 1) * VerticesPerFlush)
+            {
+                rasteriser.Flush();
+                flushes++;
+            }
         }
 
         RestoreDefaults();

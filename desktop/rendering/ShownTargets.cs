@@ -1,9 +1,8 @@
 namespace Tessaran.Desktop;
 
 /// <summary>Tells which render targets the interface shows, so that a camera behind a closed screen costs nothing.</summary>
-internal sealed class ShownTargets
+internal sealed class ShownTargets(InterfaceLists lists)
 {
-    private readonly UiDrawList _list = new();
     private readonly HashSet<Texture> _shown = [];
     private bool _isKnown;
 
@@ -15,8 +14,8 @@ internal sealed class ShownTargets
         {
             _isKnown = true;
             _shown.Clear();
-            Note(_list.OnScreen());
-            if (Camera.FindMain() is { } main) Note(_list.InWorld(main));
+            Note(lists.OnScreen());
+            if (Camera.FindMain() is { } main) Note(lists.InWorld(main));
         }
 
         return _shown.Contains(target);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Tessaran.Desktop;
@@ -12,14 +13,18 @@ public sealed class GameWindow : IDisposable
 
     private readonly InputPump _pump = new();
     private readonly Renderer _renderer;
+    private readonly SoftwareRasteriser? _rasteriser;
     private (int FramesPerSecond, bool VerticalSync) _pace;
+    private long _lastFrameEnd = Stopwatch.GetTimestamp();
+    private bool _isPending;
 
     /// <summary>Opens the window, uncapped. Without a display or OpenGL 3.3 the process ends with exit code 2.</summary>
     public GameWindow()
     {
         WindowOpener.Open(PlayWidth, PlayHeight);
         Raylib.SetWindowMinSize(PlayWidth / 4, PlayHeight / 8);
-        _renderer = new Renderer();
+        _rasteriser = SoftwareRasteriser.Find();
+        _renderer = new Renderer(_rasteriser);
     }
 
     /// <summary>In pixels.</summary>
@@ -61,6 +66,7 @@ public sealed class GameWindow : IDisposable
     {
         if (Width == width && Height == height) return;
 
+        ShowDrawnFrame();
         Raylib.SetWindowSize((int)(width / PixelsPerPoint), (int)(height / PixelsPerPoint));
         for (var waits = 0; waits < 50 && (Width != width || Height != height); waits++)
         {
@@ -84,27 +90,55 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Draws the current runtime, unless the window is minimised, and takes the next <see cref="Input"/>.</summary>
+    /// <remarks>
+    /// On the software renderer the frame is shown only as the next one begins, so that its painting threads finish it
+    /// while the game updates instead of the game waiting for them. The player sees the same frames, a frame later.
+    /// </remarks>
     public void Show()
     {
-        InputPump.Arm();
         if (!IsShowing)
         {
+            ShowDrawnFrame();
             Thread.Sleep(MinimisedRestMilliseconds);
+            InputPump.Arm();
             Raylib.PollInputEvents();
         }
-        else
+        else if (_rasteriser is null)
         {
+            InputPump.Arm();
             Raylib.BeginDrawing();
             _renderer.Draw(Width, Height);
             Raylib.EndDrawing();
+        }
+        else
+        {
+            ShowDrawnFrame();
+            Raylib.BeginDrawing();
+            _renderer.Draw(Width, Height);
+            Rlgl.DrawRenderBatchActive();
+            _rasteriser.Flush();
+            _isPending = true;
+            WaitOutFrame();
+            InputPump.Arm();
+            Raylib.PollInputEvents();
         }
 
         Input = _pump.Read();
     }
 
-    /// <summary>Draws the current runtime and returns the picture.</summary>
+    /// <summary>Puts a frame that <see cref="Show"/> has drawn on the screen now, rather than when the next one begins.</summary>
+    public void ShowDrawnFrame()
+    {
+        if (!_isPending) return;
+
+        _isPending = false;
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the current runtime, shows it and returns the picture.</summary>
     public Picture Capture()
     {
+        ShowDrawnFrame();
         Raylib.BeginDrawing();
         _renderer.Draw(Width, Height);
         var picture = Picture.OfBackBuffer(Width, Height);
@@ -116,5 +150,13 @@ public sealed class GameWindow : IDisposable
     {
         _renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // What Raylib does after its own swap, which a frame that is shown late skips.
+    private void WaitOutFrame()
+    {
+        var left = _pace.FramesPerSecond > 0 ? 1d / _pace.FramesPerSecond - Stopwatch.GetElapsedTime(_lastFrameEnd).TotalSeconds : 0;
+        if (left > 0) Raylib.WaitTime(left);
+        _lastFrameEnd = Stopwatch.GetTimestamp();
     }
 }

@@ -2,17 +2,16 @@ namespace Tessaran.Desktop;
 
 /// <summary>Draws the canvases over whatever the current viewport holds. It needs an open window.</summary>
 /// <param name="pictureOf">The texture that a camera has drawn for a render target, if any.</param>
-internal sealed class InterfacePass(Func<RenderTarget, Raylib_cs.Texture2D?> pictureOf) : IDisposable
+internal sealed class InterfacePass(InterfaceLists lists, Func<RenderTarget, Raylib_cs.Texture2D?> pictureOf) : IDisposable
 {
-    private readonly UiDrawList _list = new();
     private readonly QuadBatch _batch = new();
     private readonly ImageDrawer _images = new();
     private readonly LabelDrawer _labels = new();
 
     /// <summary>Draws the world canvases that the main camera sees; call it after the 3D scene, outside 3D mode.</summary>
-    public void DrawWorld(Camera camera) => Draw(_list.InWorld(camera));
+    public void DrawWorld(Camera camera) => Draw(lists.InWorld(camera));
 
-    public void DrawScreen() => Draw(_list.OnScreen());
+    public void DrawScreen() => Draw(lists.OnScreen());
 
     public void Dispose()
     {

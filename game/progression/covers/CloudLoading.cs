@@ -17,13 +17,24 @@ public sealed class CloudLoading(Graphic fade, Cloud left, Cloud right) : SceneC
 
     public void KillCurrentTween() => _tween?.Kill();
 
+    // Once away, the clouds show nothing, but a hundred puffs would still be walked and sent every frame.
+    protected override void OnCreate() => Rest(true);
+
     private void Slide(Vector2 leftTo, Vector2 rightTo, float alpha, float seconds, float delay)
     {
         KillCurrentTween();
+        Rest(false);
         _tween = Tweens.Sequence()
             .AppendInterval(delay)
             .Append(left.Transform.TweenAnchoredPosition(leftTo, seconds).WithEase(Ease.InOutSine))
             .Join(right.Transform.TweenAnchoredPosition(rightTo, seconds).WithEase(Ease.InOutSine))
             .Join(fade.TweenAlpha(alpha, seconds));
+        if (leftTo == left.From && rightTo == right.From) _tween.OnComplete(() => Rest(true));
+    }
+
+    private void Rest(bool isAway)
+    {
+        left.Transform.SceneObject.IsActive = !isAway;
+        right.Transform.SceneObject.IsActive = !isAway;
     }
 }

@@ -26,6 +26,11 @@ public sealed class CoverTests : UiFixture
         clouds.OpenAnimation(1);
         Sandbox.Wait(1.1f);
         Assert.DoesNotContain(Shown(image => image is { Sprite: null, Color.A: > 0 }), rect => rect.Intersect(window).Width > 0);
+        Assert.Empty(Shown(image => image.Sprite is not null));
+
+        clouds.CloseAnimation(0.5f, 0);
+        Sandbox.Wait(clouds.WaitBeforeLoad);
+        Assert.NotEmpty(Shown(image => image.Sprite is not null));
     }
 
     private static List<Rect> Shown(Func<Image, bool> test) =>
