@@ -3,17 +3,24 @@ using System.Runtime.CompilerServices;
 namespace Tessaran.Desktop;
 
 /// <summary>What the renderer keeps of a mesh. It is uploaded when it first comes into view.</summary>
-internal sealed class GpuMesh(int id, Mesh mesh)
+/// <param name="find">Finds the renderer's copy of the mesh's lighter sibling; without it the mesh stands for itself.</param>
+internal sealed class GpuMesh(int id, Mesh mesh, Func<Mesh, GpuMesh>? find = null)
 {
     private readonly MeshData _data = mesh.Data;
     private readonly WeakReference<Mesh> _source = new(mesh);
     private MeshPart[]? _parts;
+    private GpuMesh? _lighter;
 
     public int Id => id;
 
     public Bounds Bounds { get; } = mesh.Data.Bounds;
 
     public int TriangleCount => _data.TriangleCount;
+
+    /// <summary>What to draw where the mesh shows below <see cref="Mesh.LightBelow"/>: its lighter sibling, or itself.</summary>
+    public GpuMesh Lighter => _lighter ??= find is not null && _source.TryGetTarget(out var source) && source.Lighter is { } light
+        ? find(light)
+        : this;
 
     public bool IsOrphan => !_source.TryGetTarget(out _);
 
@@ -42,7 +49,7 @@ internal sealed class MeshLibrary
         {
             if (_byMesh.TryGetValue(mesh, out var copy)) return copy;
 
-            copy = new GpuMesh(++_lastId, mesh);
+            copy = new GpuMesh(++_lastId, mesh, light => this[light]);
             _byMesh.Add(mesh, copy);
             _all.Add(copy);
             return copy;
