@@ -3,13 +3,13 @@ using System.Runtime.CompilerServices;
 namespace Tessaran.Desktop;
 
 /// <summary>What the renderer keeps of a mesh. It is uploaded when it first comes into view.</summary>
-/// <param name="find">Finds the renderer's copy of the mesh's lighter sibling; without it the mesh stands for itself.</param>
-internal sealed class GpuMesh(int id, Mesh mesh, Func<Mesh, GpuMesh>? find = null)
+internal sealed class GpuMesh(int id, Mesh mesh)
 {
     private readonly MeshData _data = mesh.Data;
     private readonly WeakReference<Mesh> _source = new(mesh);
     private MeshPart[]? _parts;
     private GpuMesh? _lighter;
+    private GpuMesh? _partner;
 
     public int Id => id;
 
@@ -18,20 +18,33 @@ internal sealed class GpuMesh(int id, Mesh mesh, Func<Mesh, GpuMesh>? find = nul
     public int TriangleCount => _data.TriangleCount;
 
     /// <summary>What to draw where the mesh shows below <see cref="Mesh.LightBelow"/>: its lighter sibling, or itself.</summary>
-    public GpuMesh Lighter => _lighter ??= find is not null && _source.TryGetTarget(out var source) && source.Lighter is { } light
-        ? find(light)
-        : this;
+    public GpuMesh Lighter => _lighter ?? this;
 
     public bool IsOrphan => !_source.TryGetTarget(out _);
 
+    /// <summary>
+    /// The two of a pair are uploaded together, so that a copy that grows or shrinks across the threshold costs nothing
+    /// in the frame it does.
+    /// </summary>
+    public void Pair(GpuMesh lighter) => (_lighter, _partner, lighter._partner) = (lighter, lighter, this);
+
     public void Draw(uint instanceBuffer, int first, int count)
     {
-        foreach (var part in _parts ??= MeshPart.Upload(_data)) part.Draw(instanceBuffer, first, count);
+        foreach (var part in Upload()) part.Draw(instanceBuffer, first, count);
     }
 
     public void Free()
     {
         foreach (var part in _parts ?? []) part.Free();
+    }
+
+    private MeshPart[] Upload()
+    {
+        if (_parts is not null) return _parts;
+
+        _parts = MeshPart.Upload(_data);
+        _partner?.Upload();
+        return _parts;
     }
 }
 
@@ -49,9 +62,10 @@ internal sealed class MeshLibrary
         {
             if (_byMesh.TryGetValue(mesh, out var copy)) return copy;
 
-            copy = new GpuMesh(++_lastId, mesh, light => this[light]);
+            copy = new GpuMesh(++_lastId, mesh);
             _byMesh.Add(mesh, copy);
             _all.Add(copy);
+            if (mesh.Lighter is { } light) copy.Pair(this[light]);
             return copy;
         }
     }
