@@ -24,15 +24,20 @@ internal sealed class DrawList
 
     public void Begin(in Viewpoint view) => (_view, Count) = (view, 0);
 
-    /// <summary>Adds a copy of the mesh, unless the camera cannot see it.</summary>
+    /// <summary>Adds a copy of the mesh, unless the camera cannot see it, or of its lighter sibling where it shows small.</summary>
     public void Add(GpuMesh mesh, in Matrix4x4 world, in Paint paint)
     {
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
         var half = mesh.Bounds.Extents;
         var extents = Vector3.Abs(x) * half.X + Vector3.Abs(y) * half.Y + Vector3.Abs(z) * half.Z;
         var centre = Vector3.Transform(mesh.Bounds.Center, world);
-        if (extents == Vector3.Zero || !_view.Sees(centre, extents.Length(), out var depth)) return;
+        var radius = extents.Length();
+        if (extents == Vector3.Zero || !_view.Sees(centre, radius, out var depth)) return;
         if (paint.Surface != Surface.Toon && paint.Tint.A <= 0) return;
+
+        // Judged at the nearest its bounds reach and along its most stretched axis, so that no part shows larger.
+        var stretch = MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
+        if (_view.PixelsPerUnit(depth - radius) * stretch < Mesh.LightBelow) mesh = mesh.Lighter;
 
         var (stage, distance) = paint.Surface switch
         {

@@ -8,6 +8,8 @@ internal sealed class GpuMesh(int id, Mesh mesh)
     private readonly MeshData _data = mesh.Data;
     private readonly WeakReference<Mesh> _source = new(mesh);
     private MeshPart[]? _parts;
+    private GpuMesh? _lighter;
+    private GpuMesh? _partner;
 
     public int Id => id;
 
@@ -15,13 +17,22 @@ internal sealed class GpuMesh(int id, Mesh mesh)
 
     public int TriangleCount => _data.TriangleCount;
 
+    /// <summary>What to draw where the mesh shows below <see cref="Mesh.LightBelow"/>: its lighter sibling, or itself.</summary>
+    public GpuMesh Lighter => _lighter ?? this;
+
     public bool IsOrphan => !_source.TryGetTarget(out _);
+
+    /// <summary>
+    /// The two of a pair are uploaded together, so that a copy that grows or shrinks across the threshold costs nothing
+    /// in the frame it does.
+    /// </summary>
+    public void Pair(GpuMesh lighter) => (_lighter, _partner, lighter._partner) = (lighter, lighter, this);
 
     /// <returns>The number of vertices sent.</returns>
     public int Draw(uint instanceBuffer, int first, int count)
     {
         var vertices = 0;
-        foreach (var part in _parts ??= MeshPart.Upload(_data))
+        foreach (var part in Upload())
         {
             part.Draw(instanceBuffer, first, count);
             vertices += part.VertexCount * count;
@@ -33,6 +44,15 @@ internal sealed class GpuMesh(int id, Mesh mesh)
     public void Free()
     {
         foreach (var part in _parts ?? []) part.Free();
+    }
+
+    private MeshPart[] Upload()
+    {
+        if (_parts is not null) return _parts;
+
+        _parts = MeshPart.Upload(_data);
+        _partner?.Upload();
+        return _parts;
     }
 }
 
@@ -53,6 +73,7 @@ internal sealed class MeshLibrary
             copy = new GpuMesh(++_lastId, mesh);
             _byMesh.Add(mesh, copy);
             _all.Add(copy);
+            if (mesh.Lighter is { } light) copy.Pair(this[light]);
             return copy;
         }
     }

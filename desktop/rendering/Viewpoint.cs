@@ -11,6 +11,7 @@ internal readonly struct Viewpoint
     private readonly Vector2 _sideSlack;
     private readonly bool _isOrthographic;
     private readonly float _far;
+    private readonly float _pixelsAtUnitDepth;
 
     public Viewpoint(Camera camera)
     {
@@ -18,6 +19,7 @@ internal readonly struct Viewpoint
         (_halfExtents, _isOrthographic, _far) = (camera.HalfExtents, camera.IsOrthographic, camera.Far);
         IsFoggy = camera.SeesFog && Atmosphere.Current.FogEnabled;
         Background = IsFoggy ? Atmosphere.Current.FogColor : camera.Background;
+        _pixelsAtUnitDepth = camera.PixelSize.Y / (2 * _halfExtents.Y);
         _sideSlack = _isOrthographic ? Vector2.One : Vector2.SquareRoot(Vector2.One + _halfExtents * _halfExtents);
         _view = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation));
 
@@ -41,6 +43,10 @@ internal readonly struct Viewpoint
 
     /// <summary>From the world to clip space, for row vectors.</summary>
     public Matrix4x4 ViewProjection { get; }
+
+    /// <summary>How many pixels a unit spans at that depth ahead: without bound at or behind the eye.</summary>
+    public float PixelsPerUnit(float depth) =>
+        _isOrthographic ? _pixelsAtUnitDepth : depth > 0 ? _pixelsAtUnitDepth / depth : float.PositiveInfinity;
 
     /// <summary>Whether any of a sphere may show; <paramref name="depth"/> is how far its centre lies ahead.</summary>
     public bool Sees(Vector3 centre, float radius, out float depth)

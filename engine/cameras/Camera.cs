@@ -44,8 +44,11 @@ public sealed class Camera : SceneComponent
     /// <summary>Half the width and height of the view: at distance 1 in perspective, at any distance otherwise.</summary>
     public Vector2 HalfExtents => HalfExtentsAt(FieldOfView);
 
-    // The main camera's picture ends up on the screen, whatever it is drawn into first.
-    private Vector2 PixelSize => Target is null || IsMain ? Screen.Size : new Vector2(Target.Width, Target.Height);
+    /// <summary>
+    /// The size of the picture in pixels as the player sees it: the main camera's ends up on the screen, whatever it is drawn
+    /// into first.
+    /// </summary>
+    public Vector2 PixelSize => Target is null || IsMain ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
     public static Camera? FindMain()
     {

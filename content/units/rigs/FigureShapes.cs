@@ -11,14 +11,18 @@ internal static class FigureShapes
     {
         /// <summary>A flat painted oval that faces +z until it is turned.</summary>
         public MeshBuilder Spot(Color color, Vector3 position, float width, float height,
-            Vector3 turn = default, int sides = 8) =>
-            b.Decal(color, position, turn, [.. Enumerable.Range(0, sides)
+            Vector3 turn = default, int sides = 8)
+        {
+            sides = b.SidesFor(sides, MathF.Max(width, height) / 2);
+            return b.Decal(color, position, turn, [.. Enumerable.Range(0, sides)
                 .Select(side => (2f * side + 1) / sides)
                 .Select(angle => new Vector2(float.SinPi(angle) * width, float.CosPi(angle) * height) / 2)]);
+        }
 
         /// <summary>A flat painted rectangle that faces +z until it is turned.</summary>
         public MeshBuilder Stripe(Color color, Vector3 position, float width, float height, Vector3 turn = default) =>
-            b.Spot(color, position, width * MathF.Sqrt(2), height * MathF.Sqrt(2), turn, sides: 4);
+            b.Decal(color, position, turn, [new(width / 2, height / 2), new(width / 2, -height / 2),
+                new(-width / 2, -height / 2), new(-width / 2, height / 2)]);
 
         /// <summary>An oval whose rim reaches back into a round head, which would cut a flat one to shreds.</summary>
         public MeshBuilder Plate(Color color, Vector3 position, float width, float height, float depth) => b

@@ -43,6 +43,9 @@ public sealed partial class MeshBuilder
 
     private void BoxAtOrigin(Color color, Vector3 half, float bevel, float taper)
     {
+        // A chamfer cuts the corner it replaces by about 0.7 of its width.
+        if (bevel * 0.7f * PlacedScale() <= tolerance) bevel = 0;
+
         Vector3[] Rectangle(float y, float inset)
         {
             var narrowing = float.Lerp(1, taper, (y + half.Y) / (2 * half.Y));

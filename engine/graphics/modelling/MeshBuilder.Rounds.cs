@@ -19,11 +19,13 @@ public sealed partial class MeshBuilder
     /// <summary>Costs 2 x sides x (rings - 1) triangles.</summary>
     public MeshBuilder Ellipsoid(
         Color color, Vector3 position, Vector3 radii, int sides = 8, int rings = 4, bool faceted = false, Vector3 turn = default) =>
-        Place(position, _ => Revolve(color, [.. Arc(1, 0, -90, 90, rings)], sides, faceted, faceted ? 2 : -1), turn, radii);
+        Place(position, _ => Revolve(color, [.. Arc(1, 0, -90, 90, StepsFor(rings, 180, 1, least: 2))], sides, faceted,
+            faceted ? 2 : -1), turn, radii);
 
     /// <summary>The upper half of an ellipsoid, open below, standing on <paramref name="position"/>.</summary>
     public MeshBuilder Dome(Color color, Vector3 position, Vector3 radii, int sides = 8, int rings = 2, Vector3 turn = default) =>
-        Place(position, _ => Revolve(color, [.. Arc(1, 0, 0, 90, rings)], sides, faceted: false, crease: -1), turn, radii);
+        Place(position, _ => Revolve(color, [.. Arc(1, 0, 0, 90, StepsFor(rings, 90, 1))], sides, faceted: false, crease: -1),
+            turn, radii);
 
     /// <summary>A rod with flat ends; with an <paramref name="endRadius"/> it tapers.</summary>
     public MeshBuilder Cylinder(
@@ -40,8 +42,12 @@ public sealed partial class MeshBuilder
     /// <summary>A rod whose rounded ends are centred on the two points. Costs 4 x sides x rings triangles.</summary>
     public MeshBuilder Capsule(Color color, Vector3 from, Vector3 to, float radius, int sides = 6, int rings = 1)
     {
-        Vector2[] profile = [.. Arc(radius, 0, -90, 0, rings), .. Arc(radius, Vector3.Distance(from, to), 0, 90, rings)];
-        return Along(from, to, _ => Revolve(color, profile, sides, faceted: false, crease: -1));
+        return Along(from, to, _ =>
+        {
+            var steps = StepsFor(rings, 90, radius);
+            Vector2[] profile = [.. Arc(radius, 0, -90, 0, steps), .. Arc(radius, Vector3.Distance(from, to), 0, 90, steps)];
+            Revolve(color, profile, sides, faceted: false, crease: -1);
+        });
     }
 
     /// <summary>
@@ -50,6 +56,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Ring(Color inner, Color outer, Vector3 position, float innerRadius, float outerRadius, int sides = 12)
     {
+        sides = SidesFor(sides, outerRadius);
         var first = _vertices.Count;
         for (var side = 0; side < sides; side++)
         {
@@ -71,6 +78,7 @@ public sealed partial class MeshBuilder
 
     private void Revolve(Color color, Vector2[] profile, int sides, bool faceted, float crease)
     {
+        sides = SidesFor(sides, profile.Max(point => point.X));
         Vector2 NormalOf(int stretch)
         {
             var step = profile[stretch + 1] - profile[stretch];
@@ -122,6 +130,13 @@ public sealed partial class MeshBuilder
             if (lowerOpen) AddTriangle(here, next, next + 1);
             if (upperOpen) AddTriangle(here, next + 1, here + 1);
         }
+    }
+
+    /// <summary>How many of <paramref name="steps"/> an arc of <paramref name="degrees"/> needs at this detail.</summary>
+    private int StepsFor(int steps, float degrees, float radius, int least = 1)
+    {
+        var whole = 360 / degrees;
+        return Math.Clamp((int)MathF.Ceiling(SidesFor((int)(steps * whole), radius) / whole), least, steps);
     }
 
     // Half a side's offset puts a flat, not an edge, toward +z.

@@ -1,8 +1,15 @@
 namespace Tessaran.Engine;
 
-/// <summary>Collects coloured solids into one mesh. Shapes are centred on their position unless they say otherwise.</summary>
-public sealed partial class MeshBuilder
+/// <summary>
+/// Collects coloured solids into one mesh. Shapes are centred on their position unless they say otherwise.
+/// With a <paramref name="tolerance"/>, the same recipe is modelled lighter: rounds get only as many sides as keep them
+/// within that distance of their true outline, and bevels that small are left off.
+/// </summary>
+public sealed partial class MeshBuilder(float tolerance = 0)
 {
+    // Six sides stray by 0.134 of the radius; any fewer and a round reads as a block.
+    private const float RoundStray = 0.15f;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private Matrix4x4 _placement = Matrix4x4.Identity;
@@ -56,6 +63,25 @@ public sealed partial class MeshBuilder
     }
 
     public MeshData ToData() => new([.. _vertices], [.. _indices]);
+
+    /// <summary>
+    /// How many of <paramref name="sides"/> a round of <paramref name="radius"/> needs, here and at this detail: the chords
+    /// between its corners stray no further from the circle than the tolerance, nor by more than six sides would, so that a
+    /// small round keeps its shape.
+    /// </summary>
+    public int SidesFor(int sides, float radius)
+    {
+        if (tolerance <= 0) return sides;
+
+        var stray = MathF.Min(tolerance / (radius * PlacedScale()), RoundStray);
+        return Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - stray)), 1, sides);
+    }
+
+    // The largest stretch of the placement, so that a detail is never judged smaller than it shows.
+    private float PlacedScale() => MathF.Max(
+        new Vector3(_placement.M11, _placement.M12, _placement.M13).Length(),
+        MathF.Max(new Vector3(_placement.M21, _placement.M22, _placement.M23).Length(),
+            new Vector3(_placement.M31, _placement.M32, _placement.M33).Length()));
 
     private int AddVertex(Vector3 position, Vector3 normal, Color color)
     {

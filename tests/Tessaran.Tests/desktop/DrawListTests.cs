@@ -46,6 +46,24 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(drawn ? 1 : 0, _list.Count);
     }
 
+    // A unit sphere spans about 200 pixels at depth 4 and 5 at depth 150; the scale of a copy counts as much as its depth.
+    [Theory]
+    [InlineData(4, 1, false)]
+    [InlineData(150, 1, true)]
+    [InlineData(150, 30, false)]
+    [InlineData(40, 0.1f, true)]
+    public void A_copy_that_shows_small_is_drawn_by_its_lighter_sibling(float depth, float scale, bool light)
+    {
+        var meshes = new MeshLibrary();
+        var ball = meshes[Models.Mesh(b => b.Sphere(Color.White, default, 1, sides: 24, rings: 12))];
+        _list.Begin(new Viewpoint(_camera));
+
+        Add(ball, Surface.Toon, _camera.ScreenToWorld(new Vector3(270, 480, depth)), scale);
+
+        Assert.NotSame(ball, ball.Lighter);
+        Assert.Same(light ? ball.Lighter : ball, _list[0].Mesh);
+    }
+
     [Fact]
     public void Solids_come_first_then_decals_upward_then_veils_from_afar_then_light()
     {

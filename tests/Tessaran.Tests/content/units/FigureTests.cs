@@ -23,6 +23,27 @@ public sealed class FigureTests : IDisposable
         Assert.True(triangles.Max() <= budget, string.Join(", ", triangles));
     }
 
+    // The stand-in is drawn in place of the full limb, so it may stray from it by no more than it is allowed to, and must cost
+    // less.
+    [Theory, MemberData(nameof(Looks))]
+    public void Every_tier_has_a_lighter_stand_in_within_the_full_shape(CombatUnitType type, CombatUnitSide side)
+    {
+        foreach (var tier in Enumerable.Range(1, UnitLevels.Tiers))
+        {
+            var limbs = FigureKind.Of(type).RigOf(tier, side).Limbs;
+            foreach (var limb in limbs)
+            {
+                var (full, light) = (limb.Mesh.Data.Bounds, (limb.Mesh.Lighter ?? limb.Mesh).Data.Bounds);
+                var slack = new Vector3(Mesh.LightTolerance / Mesh.LightBelow);
+                Assert.True(Vector3.Min(light.Min + slack, full.Min) == full.Min && Vector3.Max(light.Max - slack, full.Max) == full.Max,
+                    $"{limb.Name} of tier {tier} spans {light.Min} to {light.Max}, the full one {full.Min} to {full.Max}");
+            }
+
+            var vertices = limbs.Sum(limb => limb.Mesh.Data.Vertices.Length);
+            Assert.InRange(limbs.Sum(limb => (limb.Mesh.Lighter ?? limb.Mesh).Data.Vertices.Length), 1, vertices * 0.95f);
+        }
+    }
+
     [Theory, MemberData(nameof(Looks))]
     public void An_attack_flag_that_flickers_releases_one_blow_in_every_clip(CombatUnitType type, CombatUnitSide side)
     {

@@ -13,14 +13,16 @@ public sealed class MeshBuilderTests
         ["concave prism"] = (b => b.Prism(Color.White, default, [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 2), 6),
     };
 
-    public static TheoryData<string> Names => [.. Solids.Keys];
+    public static IEnumerable<object[]> Names => Solids.Keys.SelectMany(_ => (bool[])[false, true], (name, light) => new object[] { name, light });
 
-    // A hole or a triangle that faces inward changes the signed volume.
+    // A hole or a triangle that faces inward changes the signed volume. The lighter sibling has fewer sides and no bevels, so
+    // it loses a little more.
     [Theory, MemberData(nameof(Names))]
-    public void Solids_are_closed_and_face_outward(string name)
+    public void Solids_are_closed_and_face_outward(string name, bool light)
     {
         var (model, expected) = Solids[name];
-        var mesh = Models.Mesh(model).Data;
+        var full = Models.Mesh(model);
+        var mesh = light ? full.Lighter?.Data ?? full.Data : full.Data;
         var volume = 0f;
 
         foreach (var corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
@@ -31,6 +33,6 @@ public sealed class MeshBuilderTests
             Assert.All(corners, corner => Assert.True(Vector3.Dot(corner.Normal, front) > 0));
         }
 
-        Assert.InRange(volume, expected * 0.97f, expected * 1.01f);
+        Assert.InRange(volume, expected * (light ? 0.8f : 0.97f), expected * (light ? 1.03f : 1.01f));
     }
 }
