@@ -2,15 +2,19 @@ using Raylib_cs;
 
 namespace Tessaran.Desktop;
 
-/// <summary>One of the programs in shaders/. Setting a uniform that it does not have does nothing.</summary>
+/// <summary>
+/// One of the programs in shaders/, built with the optional features that its defines name. Setting a uniform that it
+/// does not have does nothing.
+/// </summary>
 internal sealed class MeshShader
 {
     private readonly Shader _shader;
     private readonly int _viewProjection, _eye, _towardLight, _fogColor, _fogStartAndDensity, _covers;
 
-    public MeshShader(string name)
+    public MeshShader(string name, params string[] defines)
     {
-        _shader = Raylib.LoadShaderFromMemory(Source(name + ".vert"), Source(name + ".frag"));
+        var features = string.Concat(defines.Select(define => $"#define {define}\n"));
+        _shader = Raylib.LoadShaderFromMemory(Source(name + ".vert", features), Source(name + ".frag", features));
         _viewProjection = Raylib.GetShaderLocation(_shader, "viewProjection");
         _eye = Raylib.GetShaderLocation(_shader, "eye");
         _towardLight = Raylib.GetShaderLocation(_shader, "towardLight");
@@ -36,9 +40,12 @@ internal sealed class MeshShader
     private static unsafe void Set<T>(int location, T value, ShaderUniformDataType type) where T : unmanaged =>
         Rlgl.SetUniform(location, &value, (int)type, 1);
 
-    private static string Source(string name)
+    // The defines go after the first line, which must stay the version.
+    private static string Source(string name, string features)
     {
         using var reader = new StreamReader(typeof(MeshShader).Assembly.GetManifestResourceStream(name)!);
-        return reader.ReadToEnd();
+        var text = reader.ReadToEnd();
+        var firstLineEnd = text.IndexOf('\n') + 1;
+        return text[..firstLineEnd] + features + text[firstLineEnd..];
     }
 }

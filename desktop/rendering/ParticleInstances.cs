@@ -3,7 +3,8 @@ namespace Tessaran.Desktop;
 /// <summary>Turns particles into copies of their mesh, or of one square from which the shader cuts their shape.</summary>
 internal static class ParticleInstances
 {
-    private static readonly Mesh Square = Models.Mesh(b => b.Face(
+    /// <summary>The one mesh whose copies are cut to a particle's shape.</summary>
+    internal static readonly Mesh Square = Models.Mesh(b => b.Face(
         Color.White, -Vector3.Forward, new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0)));
 
     public static void AddParticles(this DrawList list, in Viewpoint view, MeshLibrary meshes)

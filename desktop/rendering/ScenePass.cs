@@ -16,6 +16,9 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
 
     private readonly MeshShader _toon = new("toon");
     private readonly MeshShader _unlit = new("unlit");
+
+    // Only the particles' square is cut to a shape; every other unlit mesh skips that work on each of its pixels.
+    private readonly MeshShader _cutOut = new("unlit", "CUT");
     private readonly MeshLibrary _meshes = new();
     private readonly DrawList _list = new();
     private uint _instanceBuffer;
@@ -40,7 +43,7 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
             var batch = _list[first];
             while (end < _list.Count && _list[end] == batch) end++;
 
-            if (first == 0 || _list[first - 1].Surface != batch.Surface) Select(batch.Surface, view);
+            if (first == 0 || ShaderOf(_list[first - 1]) != ShaderOf(batch)) Select(batch, view);
             Rlgl.SetCullFace(batch.IsMirrored ? CullFronts : CullBacks);
             vertices += batch.Mesh.Draw(_instanceBuffer, first, end - first);
             triangles += batch.Mesh.TriangleCount * (end - first);
@@ -80,16 +83,23 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
         }
     }
 
-    private void Select(Surface surface, in Viewpoint view)
+    private (MeshShader, Surface) ShaderOf(Batch batch) => (batch.Surface switch
     {
+        Surface.Toon => _toon,
+        _ when batch.Mesh == _meshes[ParticleInstances.Square] => _cutOut,
+        _ => _unlit,
+    }, batch.Surface);
+
+    private void Select(Batch batch, in Viewpoint view)
+    {
+        var (shader, surface) = ShaderOf(batch);
+        shader.Use(view, surface);
         if (surface == Surface.Toon)
         {
-            _toon.Use(view, surface);
             Rlgl.DisableColorBlend();
         }
         else
         {
-            _unlit.Use(view, surface);
             Rlgl.EnableColorBlend();
             Rlgl.DisableDepthMask();
         }

@@ -2,8 +2,11 @@
 
 in vec4 paint;
 in vec3 fromEye;
+
+#ifdef CUT
 in vec2 spot;
 flat in int shape;
+#endif
 
 uniform vec3 fogColor;
 uniform vec2 fogStartAndDensity;
@@ -13,6 +16,7 @@ uniform float covers;
 
 out vec4 pixel;
 
+#ifdef CUT
 // As in ParticleShape. Any other shape is left whole.
 const int SoftDisc = 0, Disc = 1, Ring = 2, Spark = 3, Streak = 4;
 
@@ -30,11 +34,15 @@ float cutOut()
         : shape == Streak ? 1.0 - smoothstep(0.55, 1.0, radius)
         : 1.0;
 }
+#endif
 
 void main()
 {
     float fog = smoothstep(0.0, 1.0, (length(fromEye) - fogStartAndDensity.x) * fogStartAndDensity.y);
-    float alpha = clamp(paint.a, 0.0, 1.0) * cutOut();
+    float alpha = clamp(paint.a, 0.0, 1.0);
+#ifdef CUT
+    alpha *= cutOut();
+#endif
 
     // Premultiplied, so that one blend mode serves both surfaces.
     pixel = vec4(mix(paint.rgb, fogColor * covers, fog), covers) * alpha;
