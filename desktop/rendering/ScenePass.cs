@@ -21,6 +21,7 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
     private readonly MeshShader _cutOut = new("unlit", "CUT");
     private readonly MeshLibrary _meshes = new();
     private readonly DrawList _list = new();
+    private GpuMesh? _square;
     private uint _instanceBuffer;
     private int _instanceBufferSize;
 
@@ -38,12 +39,15 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
         Rlgl.EnableDepthTest();
 
         var (triangles, vertices, flushes) = (0, 0, 0);
+        (MeshShader, Surface)? selected = null;
         for (int first = 0, end = 0; first < _list.Count; first = end)
         {
             var batch = _list[first];
             while (end < _list.Count && _list[end] == batch) end++;
 
-            if (first == 0 || ShaderOf(_list[first - 1]) != ShaderOf(batch)) Select(batch, view);
+            var program = ProgramOf(batch);
+            if (program != selected) Select(program, view);
+            selected = program;
             Rlgl.SetCullFace(batch.IsMirrored ? CullFronts : CullBacks);
             vertices += batch.Mesh.Draw(_instanceBuffer, first, end - first);
             triangles += batch.Mesh.TriangleCount * (end - first);
@@ -83,16 +87,16 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
         }
     }
 
-    private (MeshShader, Surface) ShaderOf(Batch batch) => (batch.Surface switch
+    private (MeshShader, Surface) ProgramOf(Batch batch) => (batch.Surface switch
     {
         Surface.Toon => _toon,
-        _ when batch.Mesh == _meshes[ParticleInstances.Square] => _cutOut,
+        _ when batch.Mesh == (_square ??= _meshes[ParticleInstances.Square]) => _cutOut,
         _ => _unlit,
     }, batch.Surface);
 
-    private void Select(Batch batch, in Viewpoint view)
+    private static void Select((MeshShader Shader, Surface Surface) program, in Viewpoint view)
     {
-        var (shader, surface) = ShaderOf(batch);
+        var (shader, surface) = program;
         shader.Use(view, surface);
         if (surface == Surface.Toon)
         {
