@@ -3,10 +3,17 @@ namespace Tessaran.Desktop;
 /// <summary>What can be drawn in one call. A mirrored copy winds the other way, so it needs a call of its own.</summary>
 internal readonly record struct Batch(GpuMesh Mesh, Surface Surface, bool IsMirrored);
 
-/// <summary>What one camera sees, in drawing order: solids by mesh, decals upward, the rest from afar, light last.</summary>
+/// <summary>
+/// What one camera sees, in drawing order: broad solids, then the other solids by mesh, decals upward, the rest from afar,
+/// light last.
+/// </summary>
 internal sealed class DrawList
 {
     private const float ThickestDecal = 0.05f;
+
+    // Ground, road and walls: few corners and many pixels, which the painting threads can start on at once.
+    private const float BroadestRadius = 6;
+
     private const int RankBits = 24;
 
     private long[] _keys = new long[1024];
@@ -15,14 +22,17 @@ internal sealed class DrawList
     private Instance[] _sorted = new Instance[1024];
     private Viewpoint _view;
 
-    private enum Stage : long { Solids, Decals, Veils, Light }
+    private enum Stage : long { Broad, Solids, Decals, Veils, Light }
 
     public int Count { get; private set; }
+
+    /// <summary>How many of the first copies in <see cref="Sort"/>'s order are broad solids.</summary>
+    public int BroadCount { get; private set; }
 
     /// <summary>The batch of the instance at that place in <see cref="Sort"/>'s order.</summary>
     public Batch this[int index] => _items[_order[index]].Batch;
 
-    public void Begin(in Viewpoint view) => (_view, Count) = (view, 0);
+    public void Begin(in Viewpoint view) => (_view, Count, BroadCount) = (view, 0, 0);
 
     /// <summary>Adds a copy of the mesh, unless the camera cannot see it, or of its lighter sibling where it shows small.</summary>
     public void Add(GpuMesh mesh, in Matrix4x4 world, in Paint paint)
@@ -41,11 +51,13 @@ internal sealed class DrawList
 
         var (stage, distance) = paint.Surface switch
         {
+            Surface.Toon when radius > BroadestRadius => (Stage.Broad, 0),
             Surface.Toon => (Stage.Solids, 0),
             Surface.Additive => (Stage.Light, 0),
             _ when extents.Y < ThickestDecal => (Stage.Decals, centre.Y),
             _ => (Stage.Veils, -depth),
         };
+        if (stage == Stage.Broad) BroadCount++;
         var isMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         var rank = Math.Clamp((long)MathF.Round(distance * 256) + (1 << (RankBits - 1)), 0, (1 << RankBits) - 1);
 

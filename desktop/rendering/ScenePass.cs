@@ -51,7 +51,14 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
             Rlgl.SetCullFace(batch.IsMirrored ? CullFronts : CullBacks);
             vertices += batch.Mesh.Draw(_instanceBuffer, first, end - first);
             triangles += batch.Mesh.TriangleCount * (end - first);
-            if (rasteriser is not null && flushes < MostFlushes && vertices >= (flushes + 1) * VerticesPerFlush)
+            if (rasteriser is null) continue;
+
+            // The broad solids go to the painting threads on their own, so that they paint them while the rest is shaded.
+            if (end == _list.BroadCount)
+            {
+                rasteriser.Flush();
+            }
+            else if (flushes < MostFlushes && vertices >= (flushes + 1) * VerticesPerFlush)
             {
                 rasteriser.Flush();
                 flushes++;

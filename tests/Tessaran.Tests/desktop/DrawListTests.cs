@@ -65,22 +65,24 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void Solids_come_first_then_decals_upward_then_veils_from_afar_then_light()
+    public void Broad_solids_come_first_then_solids_then_decals_upward_then_veils_from_afar_then_light()
     {
-        (GpuMesh Mesh, Surface Surface, Vector3 At)[] inOrder =
+        (GpuMesh Mesh, Surface Surface, Vector3 At, float Scale)[] inOrder =
         [
-            (_cube, Surface.Toon, new(0, 0, 1)),
-            (_patch, Surface.Translucent, new(0, 0.02f, 0)),
-            (_patch, Surface.Translucent, new(0, 0.04f, 5)),
-            (_cube, Surface.Translucent, new(0, 2, 6)),
-            (_cube, Surface.Translucent, new(0, 1, 2)),
-            (_cube, Surface.Additive, new(0, 0, 8)),
+            (_cube, Surface.Toon, new(0, 0, 9), 20),
+            (_cube, Surface.Toon, new(0, 0, 1), 1),
+            (_patch, Surface.Translucent, new(0, 0.02f, 0), 1),
+            (_patch, Surface.Translucent, new(0, 0.04f, 5), 1),
+            (_cube, Surface.Translucent, new(0, 2, 6), 1),
+            (_cube, Surface.Translucent, new(0, 1, 2), 1),
+            (_cube, Surface.Additive, new(0, 0, 8), 1),
         ];
         _list.Begin(new Viewpoint(_camera));
 
-        foreach (var (mesh, surface, at) in Enumerable.Reverse(inOrder)) Add(mesh, surface, at);
+        foreach (var (mesh, surface, at, scale) in Enumerable.Reverse(inOrder)) Add(mesh, surface, at, scale);
 
         Assert.Equal(inOrder.Select(item => item.At.Z), _list.Sort().ToArray().Select(instance => instance.WorldZ.W));
+        Assert.Equal(1, _list.BroadCount);
     }
 
     private void Add(GpuMesh mesh, Surface surface, Vector3 at, float scale = 1) =>
