@@ -11,7 +11,8 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
     // Raylib's own numbering, not OpenGL's.
     private const int CullFronts = 0, CullBacks = 1;
 
-    // Each flush costs a little and needs painting threads that are free, so a heavy scene gets two at most.
+    // Each flush costs a little and needs painting threads that are free, so a heavy scene gets two at most, besides the
+    // one that hands over the broad solids.
     private const int VerticesPerFlush = 30_000, MostFlushes = 2;
 
     private readonly MeshShader _toon = new("toon");
@@ -54,7 +55,7 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
             if (rasteriser is null) continue;
 
             // The broad solids go to the painting threads on their own, so that they paint them while the rest is shaded.
-            if (end == _list.BroadCount)
+            if (first < _list.BroadCount && end >= _list.BroadCount)
             {
                 rasteriser.Flush();
             }
