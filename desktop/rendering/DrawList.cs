@@ -70,11 +70,14 @@ internal sealed class DrawList
         _items[Count++] = (new Batch(mesh, paint.Surface, isMirrored), Instance.At(world, paint));
     }
 
+    /// <summary>The copies in the order of the last <see cref="Sort"/>.</summary>
+    public ReadOnlySpan<Instance> Sorted => _sorted.AsSpan(0, Count);
+
     public ReadOnlySpan<Instance> Sort()
     {
         _keys.AsSpan(0, Count).Sort(_order.AsSpan(0, Count));
         for (var i = 0; i < Count; i++) _sorted[i] = _items[_order[i]].Instance;
-        return _sorted.AsSpan(0, Count);
+        return Sorted;
     }
 
     private void Grow()

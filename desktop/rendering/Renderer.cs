@@ -11,6 +11,7 @@ internal sealed class Renderer : IDisposable
     private readonly InterfaceLists _lists = new();
     private readonly ShownTargets _shown;
     private readonly InterfacePass _interface;
+    private Camera? _prepared;
 
     /// <param name="rasteriser">The software renderer, if it draws the window.</param>
     public Renderer(SoftwareRasteriser? rasteriser)
@@ -23,6 +24,16 @@ internal sealed class Renderer : IDisposable
     /// <summary>The triangles of the last frame's 3D scenes.</summary>
     public int Triangles { get; private set; }
 
+    /// <summary>
+    /// Lists what the screen's camera sees, without drawing anything, for the <see cref="Draw"/> that follows with nothing
+    /// changed in between.
+    /// </summary>
+    public void Prepare()
+    {
+        _prepared = OnScreen();
+        if (_prepared is not null) _scene.Prepare(new Viewpoint(_prepared));
+    }
+
     public void Draw(int width, int height)
     {
         Triangles = 0;
@@ -30,18 +41,15 @@ internal sealed class Renderer : IDisposable
         _lists.Forget();
         _shown.Forget();
 
-        // Every camera paints its whole picture, so of those that film for the screen only the last would show.
-        Camera? onScreen = null;
         foreach (var camera in Camera.All)
-        {
-            if (camera.Target is null) onScreen = camera;
-            else if (!camera.Target.IsReleased && _shown.Contains(camera.Target)) FilmInto(_targets.Open(camera.Target), camera);
-        }
+            if (camera.Target is { IsReleased: false } target && _shown.Contains(target)) FilmInto(_targets.Open(target), camera);
 
         Rlgl.Viewport(0, 0, width, height);
+        var onScreen = OnScreen();
         if (onScreen is null) Clear(Color.Black);
-        else Film(onScreen);
+        else Film(onScreen, onScreen == _prepared);
         _interface.DrawScreen();
+        _prepared = null;
     }
 
     public void Dispose() => _interface.Dispose();
@@ -53,18 +61,32 @@ internal sealed class Renderer : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
+    // Every camera paints its whole picture, so of those that film for the screen only the last would show.
+    private static Camera? OnScreen()
+    {
+        Camera? onScreen = null;
+        foreach (var camera in Camera.All)
+            if (camera.Target is null) onScreen = camera;
+
+        return onScreen;
+    }
+
     private void FilmInto(RenderTexture2D texture, Camera camera)
     {
         Raylib.BeginTextureMode(texture);
-        Film(camera);
-        Raylib.EndTextureMode();
-    }
-
-    private void Film(Camera camera)
-    {
         var view = new Viewpoint(camera);
         Clear(view.Background);
         Triangles += _scene.Draw(view);
-        if (camera.IsMain || camera.Target is null) _interface.DrawWorld(camera);
+        if (camera.IsMain) _interface.DrawWorld(camera);
+        Raylib.EndTextureMode();
+    }
+
+    private void Film(Camera camera, bool isPrepared)
+    {
+        var view = new Viewpoint(camera);
+        if (!isPrepared) _scene.Prepare(view);
+        Clear(view.Background);
+        Triangles += _scene.DrawPrepared(view);
+        _interface.DrawWorld(camera);
     }
 }

@@ -21,30 +21,52 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
     // Only the particles' square is cut to a shape; every other unlit mesh skips that work on each of its pixels.
     private readonly MeshShader _cutOut = new("unlit", "CUT");
     private readonly MeshLibrary _meshes = new();
-    private readonly DrawList _list = new();
+    private readonly DrawList _onScreen = new(), _inTarget = new();
     private GpuMesh? _square;
     private uint _instanceBuffer;
     private int _instanceBufferSize;
 
+    /// <summary>
+    /// Lists what the screen's camera sees, which needs no drawing, for <see cref="DrawPrepared"/>. The window calls it while
+    /// the painting threads still finish the frame before, so that they wait less for the next one.
+    /// </summary>
+    public void Prepare(in Viewpoint view) => List(_onScreen, view);
+
+    /// <summary>Draws what <see cref="Prepare"/> listed last.</summary>
+    /// <returns>The number of triangles drawn.</returns>
+    public int DrawPrepared(in Viewpoint view) => Draw(_onScreen, view);
+
+    /// <summary>Lists and draws what a camera that films into a render target sees.</summary>
     /// <returns>The number of triangles drawn.</returns>
     public int Draw(in Viewpoint view)
     {
-        _meshes.FreeOrphans();
-        _list.Begin(view);
-        AddMeshes(view);
-        _list.AddParticles(view, _meshes);
-        if (_list.Count == 0) return 0;
+        List(_inTarget, view);
+        return Draw(_inTarget, view);
+    }
 
-        Upload(_list.Sort());
+    private void List(DrawList list, in Viewpoint view)
+    {
+        list.Begin(view);
+        AddMeshes(list, view);
+        list.AddParticles(view, _meshes);
+        list.Sort();
+    }
+
+    private int Draw(DrawList list, in Viewpoint view)
+    {
+        _meshes.FreeOrphans();
+        if (list.Count == 0) return 0;
+
+        Upload(list.Sorted);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableDepthTest();
 
         var (triangles, vertices, flushes) = (0, 0, 0);
         (MeshShader, Surface)? selected = null;
-        for (int first = 0, end = 0; first < _list.Count; first = end)
+        for (int first = 0, end = 0; first < list.Count; first = end)
         {
-            var batch = _list[first];
-            while (end < _list.Count && _list[end] == batch) end++;
+            var batch = list[first];
+            while (end < list.Count && list[end] == batch) end++;
 
             var program = ProgramOf(batch);
             if (program != selected) Select(program, view);
@@ -55,7 +77,7 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
             if (rasteriser is null) continue;
 
             // The broad solids go to the painting threads on their own, so that they paint them while the rest is shaded.
-            if (first < _list.BroadCount && end >= _list.BroadCount)
+            if (first < list.BroadCount && end >= list.BroadCount)
             {
                 rasteriser.Flush();
             }
@@ -81,7 +103,7 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    private void AddMeshes(in Viewpoint view)
+    private void AddMeshes(DrawList list, in Viewpoint view)
     {
         var shade = Atmosphere.Current.Shade;
         foreach (var renderer in MeshRenderer.All)
@@ -91,7 +113,7 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
             var material = renderer.Material;
             var shaded = material.ShadowColor ?? material.Color * shade;
             var paint = Paint.OfMesh(material.Surface, material.Color, shaded, material.GetFloat(GreynessProperty));
-            _list.Add(_meshes[renderer.Mesh], renderer.Transform.Matrix, paint);
+            list.Add(_meshes[renderer.Mesh], renderer.Transform.Matrix, paint);
         }
     }
 

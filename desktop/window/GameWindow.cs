@@ -92,7 +92,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the current runtime, unless the window is minimised, and takes the next <see cref="Input"/>.</summary>
     /// <remarks>
     /// On the software renderer the frame is shown only as the next one begins, so that its painting threads finish it
-    /// while the game updates instead of the game waiting for them. The player sees the same frames, a frame later.
+    /// while the game updates and lists what to draw next, instead of the game waiting for them. The player sees the same
+    /// frames, a frame later.
     /// </remarks>
     public void Show()
     {
@@ -112,6 +113,7 @@ public sealed class GameWindow : IDisposable
         }
         else
         {
+            _renderer.Prepare();
             ShowDrawnFrame();
             Raylib.BeginDrawing();
             _renderer.Draw(Width, Height);
