@@ -25,7 +25,6 @@ public sealed class CombatTargetPointUpdateSystem : IRunSystem
                 continue;
 
             unit.Remove<TargetReachedTag>();
-            unit.Add<RotatingTowardTarget>();
         }
 
         foreach (var unit in _approaching)
