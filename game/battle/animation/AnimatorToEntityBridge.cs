@@ -21,18 +21,24 @@ public sealed class AnimatorToEntityBridge(params List<SceneObject> weapons) : V
             unit.Add<InitProjectileViewSignal>();
     }
 
-    public void ShowWeapon() => _weapons.ElementAtOrDefault(_currentLevel)?.IsActive = true;
+    public void ShowWeapon() => ShowWeapon(true);
 
     /// <summary>The moment of a throw: the prop leaves the hand and the projectile takes over.</summary>
     public void HideWeapon()
     {
         AttackSignal();
-        _weapons.ElementAtOrDefault(_currentLevel)?.IsActive = false;
+        ShowWeapon(false);
     }
 
     public void WinScreenShake() => Shake(ShakeType.Light, HapticPreset.MediumImpact);
 
     public void EnterScreenShake() => Shake(ShakeType.Strong, HapticPreset.HeavyImpact);
+
+    /// <summary>The model must list a weapon for every level that its clips set.</summary>
+    private void ShowWeapon(bool shown)
+    {
+        if (_currentLevel >= 0) _weapons[_currentLevel].IsActive = shown;
+    }
 
     private void Shake(ShakeType type, HapticPreset vibration)
     {

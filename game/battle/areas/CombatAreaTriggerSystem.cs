@@ -24,9 +24,8 @@ public sealed class CombatAreaTriggerSystem : IRunSystem
 
     private static void Wake(in CombatTriggerArea area)
     {
-        // Defenders stand in the box too, but while their tower stands it decides who of them fights.
         foreach (var unit in area.UnitsInArea)
-            if (unit.IsAlive && !unit.Has<InvincibleTag>()) unit.Set(new Moveable()).JoinCombat();
+            if (unit.IsAlive) unit.Set(new Moveable()).JoinCombat();
 
         foreach (var tower in area.TowersInArea)
             if (tower.IsAlive) tower.Add<ActiveTag>();

@@ -24,6 +24,7 @@ public sealed class CombatTargetPointUpdateSystem : IRunSystem
             if (unit.Get<AttackTarget>().Target is not { IsAlive: true } target || Faces(unit.ViewTransform, Toward(unit, target)))
                 continue;
 
+            // It has stopped for this target already, and keeps the standing unit's allowance while it turns.
             unit.Remove<TargetReachedTag>();
             unit.Add<RotatingTowardTarget>();
         }

@@ -6,12 +6,6 @@ public sealed class NonCombatTargetPointUpdateSystem : IRunSystem
     /// <summary>The speed at which a crowded unit's movement target is pushed away.</summary>
     private const float UnitDeltaSeparateStep = 10;
 
-    /// <summary>
-    /// No unit can follow as fast as it is pushed. Without a leash, the target of one with others at its heels would end up far
-    /// down the road, and lead it right through the next combat.
-    /// </summary>
-    private const float Leash = 5;
-
     private readonly Filter<GamePlayState> _playing = null!;
     private readonly Filter<BattleStepTag>.Without<WaitTimer> _underWay = null!;
     private readonly Filter<CombatInProgressTag> _combat = null!;
@@ -41,14 +35,8 @@ public sealed class NonCombatTargetPointUpdateSystem : IRunSystem
         foreach (var unit in units) Advance(unit.Get<CombatUnit>());
     }
 
-    private void Advance(in CombatUnit unit)
-    {
-        if (unit.Waypoint is not { } waypoint) return;
-
-        waypoint.Position += waypoint.Forward * (_time.DeltaTime * unit.NavMeshAgent.Speed);
-        var lead = (waypoint.Position - unit.Position).Flat();
-        if (lead.Length() > Leash) waypoint.Position -= lead - lead.Normalized() * Leash;
-    }
+    private void Advance(in CombatUnit unit) =>
+        unit.Waypoint?.Position += unit.Waypoint.Forward * (_time.DeltaTime * unit.NavMeshAgent.Speed);
 
     /// <summary>
     /// Every pair comes here twice, once from each side: equals both yield, and a lesser unit yields for both. A marcher also

@@ -7,7 +7,6 @@ public sealed class TowerDestroySystem : IRunSystem
     private const float DustHeight = 0.2f;
 
     private readonly Filter<Tower, DisableSignal>.Without<GateTag> _fallen = null!;
-    private readonly Filter<CombatTriggerArea>.Without<DisableTag> _waitingAreas = null!;
     private readonly ParticlesConfig _particles = null!;
 
     public void Run()
@@ -17,7 +16,6 @@ public sealed class TowerDestroySystem : IRunSystem
             ref var tower = ref entity.Get<Tower>();
             foreach (var defender in tower.Units)
                 if (defender.IsAlive) Release(defender, tower.AttackDistanceBuff);
-            EnlistInWaitingAreas(entity, tower.Units);
 
             tower.NavMeshObstacle.Enabled = false;
             entity.Remove<ActiveTag>();
@@ -37,21 +35,5 @@ public sealed class TowerDestroySystem : IRunSystem
         defender.Remove<TargetReachedTag>();
         if (!defender.Has<AttackTarget>()) defender.Add<UpdateCombatTargetTag>();
         defender.Add<ActiveTag>();
-
-        // No area has woken the defenders, so they learn to walk here.
-        defender.Set(new Moveable()).Set(new MoveSignal()).Remove<MoveState>();
-    }
-
-    /// <summary>
-    /// The end of any combat stands the defenders down. If a strike felled their tower ahead of the army, only its area can
-    /// wake them again, and by then the tower may be gone.
-    /// </summary>
-    private void EnlistInWaitingAreas(Entity tower, Entity[] defenders)
-    {
-        foreach (var entity in _waitingAreas)
-        {
-            ref var area = ref entity.Get<CombatTriggerArea>();
-            if (area.TowersInArea.Contains(tower)) area.UnitsInArea = [.. area.UnitsInArea.Union(defenders)];
-        }
     }
 }

@@ -1,3 +1,4 @@
+using Modules.Tessaran.Bosses.Views;
 using Modules.Tessaran.Bosses;
 using Modules.Tessaran.Bosses.Systems;
 using Modules.Tessaran.Chest.Systems;
@@ -41,6 +42,25 @@ public class BossTests
         Assert.Equal(game.Content.Chest.FinalCoinsAmount, game.All<CoinTag>().Count);
         game.Wait(5);
         Assert.All(game.All<CoinTag>(), coin => Assert.True(coin.ViewTransform.LocalScale.X < 0.02f));
+    }
+
+    [Fact]
+    public void Every_blow_of_a_boss_sends_its_shock_wave_out_from_the_boss_and_the_wave_goes_with_the_level()
+    {
+        using var game = Game.InArena([Robot(2, 1)], Lair);
+        var boss = game.Foes.Single();
+        var stomp = boss.ModelAnimator!.SceneObject.GetInParents<AOEParticlePlay>()!;
+
+        stomp.Play();
+        var wave = Scenes.Roots.Single(root => root.Name == "Shock wave");
+        var first = wave.Transform.Position;
+        boss.ViewTransform.Position += new Vector3(3, 0, 0);
+        stomp.Play();
+        Assert.Equal(0, Vector3.Distance(first + new Vector3(3, 0, 0), wave.Transform.Position), 1e-3f);
+
+        game.ReloadLevel();
+        game.Wait(0.1f);
+        Assert.DoesNotContain(Scenes.Roots, root => root.Name == "Shock wave");
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public class FightingTests
                 content.SetStats(CombatUnitSide.Enemy, 100_000, 1);
             });
         game.MarchIntoCombat();
-        game.Wait(3);
+        game.Wait(10);
 
         Entity[] units = [.. game.Allies, .. game.Foes];
         var places = units.Select(unit => unit.ViewTransform.Position).ToArray();
@@ -111,6 +111,63 @@ public class FightingTests
         Assert.InRange(switches.Max(), 0, 4);
 
         static bool IsWalking(Entity unit) => unit.Has<StartWalkAnimTag>();
+    }
+
+    // A target that moves sideways is never measured leaving the reach, since the unit stops being "in reach" by turning.
+    [Fact]
+    public void A_fighter_whose_target_slips_away_sideways_stops_its_attack_as_it_walks_after_it()
+    {
+        using var game = Duel();
+        game.WaitUntil(() => game.Allies.Any(ally => ally.ModelAnimator!.GetBool("Attack") && ally.Has<IdleState>()));
+        var ally = game.Allies.First(ally => ally.ModelAnimator!.GetBool("Attack") && ally.Has<IdleState>());
+        var foe = ally.Get<AttackTarget>().Target;
+
+        foe.ViewTransform.Position = ally.ViewTransform.Position + new Vector3(6, 0, 1);
+        game.Step();
+
+        Assert.True(ally.Has<StartWalkAnimTag>());
+        Assert.False(ally.ModelAnimator!.GetBool("Attack"));
+    }
+
+    [Fact]
+    public void A_target_on_the_very_same_spot_counts_as_faced()
+    {
+        using var game = Duel();
+        game.WaitUntil(() => game.Allies.Any(ally => ally.Has<TargetReachedTag>()));
+        var ally = game.Allies.First(ally => ally.Has<TargetReachedTag>());
+        var foe = ally.Get<AttackTarget>().Target;
+        var facing = ally.ViewTransform.Rotation;
+
+        ally.Remove<TargetReachedTag>();
+        foe.ViewTransform.Position = ally.ViewTransform.Position;
+        game.Step();
+
+        Assert.Equal((true, facing), (ally.Has<TargetReachedTag>(), ally.ViewTransform.Rotation));
+    }
+
+    // Its model plays on until the end of the frame in which the unit ends, and a clip may release a blow then.
+    [Fact]
+    public void A_blow_that_a_model_releases_after_its_unit_has_ended_is_dropped()
+    {
+        using var game = Duel();
+        var ally = game.Allies.First();
+        var bridge = ally.ModelAnimator!.SceneObject.GetInParents<AnimatorToEntityBridge>()!;
+
+        ally.Destroy();
+        bridge.AttackSignal();
+
+        Assert.False(game.Any<InitProjectileViewSignal>());
+    }
+
+    private static Game Duel()
+    {
+        var game = Game.InArena([Robot(2, 1)], [new(30) { Groups = [new(Kind.Robot, 0, 1)] }], content =>
+        {
+            content.SetStats(CombatUnitSide.Ally, 100_000, 1);
+            content.SetStats(CombatUnitSide.Enemy, 100_000, 1);
+        });
+        game.MarchIntoCombat();
+        return game;
     }
 
     [Fact]

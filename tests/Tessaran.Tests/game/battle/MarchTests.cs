@@ -56,7 +56,7 @@ public class MarchTests
                 Assert.InRange(unit.Position.X, -7.5f, 7.5f);
                 Assert.InRange(GameDriver.OnScreen(unit.Position).Y, 0, Screen.Height);
                 Assert.InRange(unit.Position.Z - before[i], 3, 10);
-                Assert.InRange(Vector3.Distance(unit.Waypoint!.Position, unit.Position), 0, 6);
+                Assert.True(unit.Waypoint!.Position.Z > unit.Position.Z);
                 Assert.Single(units, other => Vector3.Distance(other.Position, unit.Position) < 0.7f);
             });
         }

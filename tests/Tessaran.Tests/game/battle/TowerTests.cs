@@ -30,6 +30,26 @@ public class TowerTests
         Assert.Equal(120, game.Coins);
     }
 
+    // Combat start and a kill tell every enemy to walk; a defender on its tower must not walk on the spot, yet must walk once down.
+    [Fact]
+    public void A_defender_stands_still_on_its_tower_and_is_seen_walking_once_it_comes_down()
+    {
+        using var game = Game.InArena([Robot(2, 1), Starship(0, 2)], [new(32) { Buildings = [Watchtower] }], Tough);
+        game.MarchIntoCombat();
+        var (tower, defender) = (game.All<Tower>().First, game.Foes.First);
+
+        defender.Set(new TargetDefeatedSignal());
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Assert.Equal(0, defender.ModelAnimator!.GetFloat("Movement"));
+            game.Step();
+        }
+
+        game.Kill(tower);
+        game.WaitUntil(() => defender.Has<StartWalkAnimTag>(), 5);
+        Assert.Equal(1, defender.ModelAnimator!.GetFloat("Movement"));
+    }
+
     [Theory]
     [InlineData(BuildingKind.Gate)]
     [InlineData(BuildingKind.Castle)]
