@@ -130,6 +130,41 @@ public sealed class EndScreenTests
         Assert.True(seen.Count >= 4);
     }
 
+    [Fact]
+    public void While_it_spins_in_long_frames_the_wheel_offers_the_sector_under_its_pointer()
+    {
+        using var game = Game.InLevel(Save.Veteran(level: 1, Savings), content => content.Roulette.Speed = 230);
+        game.EndRound(won: true, reward: 100);
+        game.Wait(0.5f);
+        game.FrameTime = 0.25f;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Step();
+            var pointer = Game.FindElement("Wheel pointer")!.Transform.Position;
+            var sector = Game.FindElement("Wheel face")!.SceneObject.AllInTree<Label>()
+                .MinBy(label => Vector3.Distance(label.Transform.Position, pointer))!.Text;
+            Assert.Equal($"+{float.Parse(sector[1..]) * 100}", Game.TextOf("Bonus"));
+        }
+    }
+
+    [Fact]
+    public void A_wheel_at_rest_on_zero_offers_and_pays_the_sector_behind_the_pointer()
+    {
+        // Sector 6, [270, 315], is the first to hold 0 - 45; the first sector, x5, holds 0 + 45.
+        using var game = Game.InLevel(Save.Veteran(level: 1, Savings), content =>
+            (content.Roulette.Speed, content.Roulette.StartDelay) = (0, 0.3f));
+        var before = game.Coins;
+        game.EndRound(won: true, reward: 100);
+        game.Wait(0.6f);
+        Assert.Equal("+300", Game.TextOf("Bonus"));
+
+        game.Tap("Claim");
+        game.WaitUntil(() => Ads.OpenCard is not null);
+        game.EnterNextRound();
+
+        Assert.Equal(300, game.Coins - before);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.6f, 100)]
