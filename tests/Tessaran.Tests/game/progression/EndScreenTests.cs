@@ -250,6 +250,39 @@ public sealed class EndScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(0, "Claim x2")]
+    [InlineData(1, "Claim x3")]
+    [InlineData(2, "Claim x4")]
+    [InlineData(7, "Claim x4")]
+    [InlineData(-1, "Claim x2")]
+    [InlineData(int.MinValue, "Claim x2")]
+    public void The_fixed_offer_follows_the_declines_in_a_row_and_a_damaged_count_reads_as_none(int declines, string offer)
+    {
+        using var game = Start(Screen.WonWithoutRoulette);
+        Prefs.Save("kx_skip_rewarded_sk", declines);
+        game.Wallets.RoundReward.Amount = 100;
+        var frame = Canvas.OnScreen("Growing offer").SceneObject.Require<UiRect>().AddSafeFrame();
+        var (reward, wallet, flight) = frame.AddCoinCounters(0, top: frame);
+        var fixedOffer = frame.AddOffer();
+        var panel = frame.SceneObject.Add(new RoundRewardPanelView
+        {
+            PlayerCurrency = wallet,
+            CurrentRewardText = reward,
+            CoinsReward = flight,
+            FixedOffer = fixedOffer,
+            DefaultPlacement = "growing",
+            RoulettePlacement = "unused",
+            DefaultMultipliers = [2, 3, 4],
+        });
+        Scenes.Add(frame.SceneObject.Parent!);
+
+        panel.Init(game.World, game.World.NewEntity());
+        panel.OnShow();
+
+        Assert.Equal(offer, fixedOffer.Claim.Text);
+    }
+
     [Fact]
     public void With_its_optional_system_the_won_screen_leads_to_the_world_map()
     {
