@@ -251,6 +251,30 @@ public sealed class EndScreenTests
     }
 
     [Theory]
+    [InlineData(Screen.WonWithRoulette)]
+    [InlineData(Screen.Lost)]
+    public void Coins_that_have_flown_leave_nothing_behind(Screen screen)
+    {
+        using var game = Start(screen);
+        static int Flights() => Scenes.Roots.SelectMany(root => root.Tree(includeInactive: true))
+            .Where(each => each.Get<CoinsRewardUIComponent>() is not null)
+            .Sum(flight => flight.Tree(includeInactive: true).Count());
+        var before = 0;
+        foreach (var answer in new[] { "No thanks", "No thanks", "Claim", "No thanks" })
+        {
+            if (answer == "Claim") before = Flights();
+            ProgressionInfo.CurrentLevel = 1;
+            game.EndRound(screen != Screen.Lost, reward: 50);
+            game.Wait(0.6f);
+            game.WaitUntil(() => Game.CanTap(answer), seconds: 5);
+            game.Tap(answer);
+            game.EnterNextRound();
+        }
+
+        Assert.Equal(before, Flights());
+    }
+
+    [Theory]
     [InlineData(0, "Claim x2")]
     [InlineData(1, "Claim x3")]
     [InlineData(2, "Claim x4")]
