@@ -90,8 +90,6 @@ public sealed class RoundRewardPanelView : RoundEndPanel
 
     protected override void OnNoThanksButtonPressed()
     {
-        if (!Payout.TryDecline()) return;
-
         SubmitResult("not_used");
         CloseOffer();
         if (_skipped < MostDeclinesCounted) _skipped++;
@@ -119,7 +117,7 @@ public sealed class RoundRewardPanelView : RoundEndPanel
     private void OnRewardedWatched()
     {
         var (earned, coinsBefore) = (Payout.Reward, Payout.PlayerCoinsBeforeRound);
-        if (!Payout.TryMultiply(_currentMultiplier)) return;
+        Payout.Multiply(_currentMultiplier);
 
         _rewardWatched = true;
         SubmitResult("used", IsRoulette ? Result : "x3");
