@@ -16,11 +16,16 @@ internal sealed class DrawList
 
     private const int RankBits = 24;
 
+    // Near the threshold a copy keeps the model it was drawn with last, so that one which sways across it does not flicker.
+    private const float Margin = 0.1f;
+
     private long[] _keys = new long[1024];
     private int[] _order = new int[1024];
     private (Batch Batch, Instance Instance)[] _items = new (Batch, Instance)[1024];
     private Instance[] _sorted = new Instance[1024];
     private Viewpoint _view;
+    private Dictionary<object, bool> _wasLight = new(ReferenceEqualityComparer.Instance);
+    private Dictionary<object, bool> _isLight = new(ReferenceEqualityComparer.Instance);
 
     private enum Stage : long { Broad, Solids, Decals, Veils, Light }
 
@@ -32,10 +37,17 @@ internal sealed class DrawList
     /// <summary>The batch of the instance at that place in <see cref="Sort"/>'s order.</summary>
     public Batch this[int index] => _items[_order[index]].Batch;
 
-    public void Begin(in Viewpoint view) => (_view, Count, BroadCount) = (view, 0, 0);
+    /// <summary>Starts the list of a new frame. The copies of the frame before keep their models near the threshold.</summary>
+    public void Begin(in Viewpoint view)
+    {
+        (_view, Count, BroadCount) = (view, 0, 0);
+        (_wasLight, _isLight) = (_isLight, _wasLight);
+        _isLight.Clear();
+    }
 
     /// <summary>Adds a copy of the mesh, unless the camera cannot see it, or of its lighter sibling where it shows small.</summary>
-    public void Add(GpuMesh mesh, in Matrix4x4 world, in Paint paint)
+    /// <param name="copy">What the copy stands for from one frame to the next, if anything.</param>
+    public void Add(GpuMesh mesh, in Matrix4x4 world, in Paint paint, object? copy = null)
     {
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
         var half = mesh.Bounds.Extents;
@@ -47,7 +59,7 @@ internal sealed class DrawList
 
         // Judged at the nearest its bounds reach and along its most stretched axis, so that no part shows larger.
         var stretch = MathF.Max(x.Length(), MathF.Max(y.Length(), z.Length()));
-        if (_view.PixelsPerUnit(depth - radius) * stretch < Mesh.LightBelow) mesh = mesh.Lighter;
+        if (mesh.Lighter != mesh && IsLight(_view.PixelsPerUnit(depth - radius) * stretch, copy)) mesh = mesh.Lighter;
 
         var (stage, distance) = paint.Surface switch
         {
@@ -78,6 +90,16 @@ internal sealed class DrawList
         _keys.AsSpan(0, Count).Sort(_order.AsSpan(0, Count));
         for (var i = 0; i < Count; i++) _sorted[i] = _items[_order[i]].Instance;
         return Sorted;
+    }
+
+    private bool IsLight(float pixelsPerUnit, object? copy)
+    {
+        var threshold = Mesh.LightBelow;
+        if (copy is not null && _wasLight.TryGetValue(copy, out var wasLight)) threshold *= wasLight ? 1 + Margin : 1 - Margin;
+
+        var isLight = pixelsPerUnit < threshold;
+        if (copy is not null) _isLight[copy] = isLight;
+        return isLight;
     }
 
     private void Grow()

@@ -113,7 +113,7 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
             var material = renderer.Material;
             var shaded = material.ShadowColor ?? material.Color * shade;
             var paint = Paint.OfMesh(material.Surface, material.Color, shaded, material.GetFloat(GreynessProperty));
-            list.Add(_meshes[renderer.Mesh], renderer.Transform.Matrix, paint);
+            list.Add(_meshes[renderer.Mesh], renderer.Transform.Matrix, paint, renderer);
         }
     }
 

@@ -15,8 +15,8 @@ public sealed class GameWindow : IDisposable
     private readonly Renderer _renderer;
     private readonly SoftwareRasteriser? _rasteriser;
     private (int FramesPerSecond, bool VerticalSync) _pace;
+    private readonly LateSwap _waiting = new(Raylib.SwapScreenBuffer);
     private long _lastFrameEnd = Stopwatch.GetTimestamp();
-    private bool _isPending;
 
     /// <summary>Opens the window, uncapped. Without a display or OpenGL 3.3 the process ends with exit code 2.</summary>
     public GameWindow()
@@ -93,7 +93,8 @@ public sealed class GameWindow : IDisposable
     /// <remarks>
     /// On the software renderer the frame is shown only as the next one begins, so that its painting threads finish it
     /// while the game updates and lists what to draw next, instead of the game waiting for them. The player sees the same
-    /// frames, a frame later.
+    /// frames, a frame later. A frame drawn before the window changed size is dropped, and the first one drawn for the new
+    /// size is shown at once.
     /// </remarks>
     public void Show()
     {
@@ -114,12 +115,16 @@ public sealed class GameWindow : IDisposable
         else
         {
             _renderer.Prepare();
-            ShowDrawnFrame();
+            var dropped = _waiting.Show(Width, Height);
+            if (dropped is { } old) Refit(old.Height);
             Raylib.BeginDrawing();
             _renderer.Draw(Width, Height);
             Rlgl.DrawRenderBatchActive();
             _rasteriser.Flush();
-            _isPending = true;
+            _waiting.Drawn(Width, Height);
+
+            // The window has shown the old size for a frame already.
+            if (dropped is not null) ShowDrawnFrame();
             WaitOutFrame();
             InputPump.Arm();
             Raylib.PollInputEvents();
@@ -128,14 +133,11 @@ public sealed class GameWindow : IDisposable
         Input = _pump.Read();
     }
 
-    /// <summary>Puts a frame that <see cref="Show"/> has drawn on the screen now, rather than when the next one begins.</summary>
-    public void ShowDrawnFrame()
-    {
-        if (!_isPending) return;
-
-        _isPending = false;
-        Raylib.SwapScreenBuffer();
-    }
+    /// <summary>
+    /// Puts a frame that <see cref="Show"/> has drawn on the screen now, rather than when the next one begins, unless the
+    /// window has changed size since.
+    /// </summary>
+    public void ShowDrawnFrame() => _waiting.Show(Width, Height);
 
     /// <summary>Draws the current runtime, shows it and returns the picture.</summary>
     public Picture Capture()
@@ -152,6 +154,20 @@ public sealed class GameWindow : IDisposable
     {
         _renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // The driver sizes its buffer to the window only on a swap, so after a resize it may still have the old size, which would
+    // misplace the next frame. It is given its swap with this frame drawn where the window shows the buffer's top, so
+    // that what it shows is drawn for the new size.
+    private void Refit(int oldHeight)
+    {
+        if (_rasteriser!.Measures(Width, Height)) return;
+
+        var lift = oldHeight != Height && _rasteriser.IsHigh(oldHeight) ? oldHeight - Height : 0;
+        Raylib.BeginDrawing();
+        _renderer.Draw(Width, Height, lift);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
     }
 
     // What Raylib does after its own swap, which a frame that is shown late skips.

@@ -60,7 +60,7 @@ public sealed class CameraDirector : SceneComponent
         _blend = cuts ? 1 : Math.Min(1, _blend + Time.Delta / BlendSeconds);
 
         // What others do to the camera's angle of view, such as a kick as a screen closes, stays on top of the rig's until
-        // another rig, or this one on a new target, takes over.
+        // another rig takes over or this one loses what it follows.
         _lensKick = rig != previous || rig.HasLostTarget ? 0 : camera.FieldOfView - _shot.FieldOfView;
         var shot = rig.Film(camera);
         _shot = _blend < 1 ? Shot.Blend(_blendStart, shot, Ease.InOutSine.Apply(_blend)) : shot;

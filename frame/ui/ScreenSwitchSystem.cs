@@ -11,11 +11,10 @@ public sealed class ScreenSwitchSystem(ScreensCollection screensCollection, Scen
     {
         foreach (var entity in _requests)
         {
-            // Taken first, so that a screen that fails to build is not built again every frame.
             var request = entity.Get<ShowScreenTag>();
-            entity.Destroy();
             if (!SwitchLayer(request) && request.ID != ShowScreenTag.None) Make(request);
             _world.NewEntity<UIUpdate>();
+            entity.Destroy();
         }
     }
 

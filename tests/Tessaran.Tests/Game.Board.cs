@@ -31,6 +31,8 @@ public sealed partial class Game
 
         var figures = All<OnTile>().Sum(unit => unit.Has<MergeUnitGroup>() ? unit.Get<MergeUnitGroup>().UnitsEntities.Length : 1);
         Assert.Equal(figures, All<AllyTag>().Count);
-        Assert.Equal(All<MergeUnitView>().Count, All<CombatUnitView>().Count);
+        // A single unit that a merge consumed leaves its look's entity to the level's cleanup, but the figure goes with it.
+        var shownLooks = All<CombatUnitView>().Count(look => !look.Get<UnityView>().SceneObject.IsDestroyed);
+        Assert.Equal(All<MergeUnitView>().Count, shownLooks);
     }
 }

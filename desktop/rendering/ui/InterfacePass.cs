@@ -9,9 +9,11 @@ internal sealed class InterfacePass(InterfaceLists lists, Func<RenderTarget, Ray
     private readonly LabelDrawer _labels = new();
 
     /// <summary>Draws the world canvases that the main camera sees; call it after the 3D scene, outside 3D mode.</summary>
-    public void DrawWorld(Camera camera) => Draw(lists.InWorld(camera));
+    /// <param name="lift">Where the viewport starts above the bottom of the buffer.</param>
+    public void DrawWorld(Camera camera, int lift = 0) => Draw(lists.InWorld(camera), lift);
 
-    public void DrawScreen() => Draw(lists.OnScreen());
+    /// <inheritdoc cref="DrawWorld"/>
+    public void DrawScreen(int lift) => Draw(lists.OnScreen(), lift);
 
     public void Dispose()
     {
@@ -20,11 +22,11 @@ internal sealed class InterfacePass(InterfaceLists lists, Func<RenderTarget, Ray
         _batch.Dispose();
     }
 
-    private void Draw(ReadOnlySpan<UiItem> items)
+    private void Draw(ReadOnlySpan<UiItem> items, int lift)
     {
         if (items.IsEmpty) return;
 
-        _batch.Begin();
+        _batch.Begin(lift);
         foreach (ref readonly var item in items)
         {
             if (item.Part is Graphic graphic) DrawGraphic(graphic, item);

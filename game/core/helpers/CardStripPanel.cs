@@ -70,9 +70,7 @@ public abstract class CardStripPanel : AUIEntity
     }
 
     /// <summary>Jumps to where the newest card stands when cards unlock in their order.</summary>
-    protected void ShowNewest(int unlockedCards) => ShowCard(unlockedCards - 1);
-
-    protected void ShowCard(int card) => ScrollTo(Math.Clamp(card, 0, CardCount - 1), instant: true);
+    protected void ShowNewest(int unlockedCards) => ScrollTo(Math.Clamp(unlockedCards - 1, 0, CardCount - 1), instant: true);
 
     private void ScrollTo(int position, bool instant)
     {

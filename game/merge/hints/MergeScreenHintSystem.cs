@@ -48,8 +48,8 @@ public sealed class MergeScreenHintSystem : IRunSystem
     public void Run()
     {
         if (_hideAll.Any || _tileTutorial.Any) HideAll();
-        if (_mergePanel.Any)
-            foreach (var panel in _panel) ViewOf(panel).SwitchGet1000(false);
+        foreach (var panel in _panel)
+            if (_mergePanel.Any || ViewOf(panel).ShowsGet1000 && !ViewOf(panel).CanGet1000) ViewOf(panel).SwitchGet1000(false);
         if (_tileTutorial.Any) return;
 
         if (_levelSpawned.Any) OnLevelSpawned();
@@ -99,7 +99,7 @@ public sealed class MergeScreenHintSystem : IRunSystem
         {
             ViewOf(panel).SwitchBuyUnit(unit);
             ViewOf(panel).SwitchUnlockCell(cell);
-            ViewOf(panel).SwitchGet1000(SuggestsCoins);
+            ViewOf(panel).SwitchGet1000(SuggestsCoins && ViewOf(panel).CanGet1000);
         }
     }
 

@@ -6,6 +6,11 @@ public sealed class MergeScreenHintsPanel(
 {
     public override void Init(World world, Entity screen) => screen.Set(new MergeScreenHintsPanelView(this));
 
+    public bool ShowsGet1000 => get1000Panel.IsShown;
+
+    /// <summary>The coin offer can be used once per opening of the screen, and greys out meanwhile.</summary>
+    public bool CanGet1000 => get1000Panel.TargetCanBePressed;
+
     public void HideAll()
     {
         SwitchBuyUnit(false);

@@ -34,8 +34,8 @@ public sealed class NewUnitPanel : CardStripPanel
         screen.Set(new NewUnitPanelView(this));
     }
 
-    /// <summary>Both lists are in the order of the tiers; the strip opens on the card of <paramref name="tier"/>.</summary>
-    public void Show(IReadOnlyList<string> names, IReadOnlyList<bool> unlocked, int tier)
+    /// <summary>Both lists are in the order of the tiers; the strip opens as far along as the known tiers reach.</summary>
+    public void Show(IReadOnlyList<string> names, IReadOnlyList<bool> unlocked)
     {
         for (var i = 0; i < Views.Count; i++)
         {
@@ -43,8 +43,7 @@ public sealed class NewUnitPanel : CardStripPanel
             if (unlocked[i]) Views[i].Toggle(true, last: i == Views.Count - 1);
         }
 
-        // A kind can be met first above its lowest tier, so the count of known tiers need not point at the new one.
-        ShowCard(tier - 1);
+        ShowNewest(unlocked.Take(Views.Count).Count(known => known));
     }
 
     public void SetTexture(Texture? rt) => Render.Texture = rt;

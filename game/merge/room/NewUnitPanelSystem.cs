@@ -23,7 +23,7 @@ public sealed class NewUnitPanelSystem : IRunSystem
 
     private void Fill(NewUnitPanel panel, in UnitRoom room)
     {
-        panel.Show(GetAllTypeList(room.LastUnitSpawnID), room.GetAllUnlockedByType(room.LastUnitSpawnID), room.LastUnitSpawnTier);
+        panel.Show(GetAllTypeList(room.LastUnitSpawnID), room.GetAllUnlockedByType(room.LastUnitSpawnID));
         panel.SetNewUnitName(GetName(room.LastUnitSpawnID, room.LastUnitSpawnTier));
         panel.SetTexture(room.MainPreviewCamera.Target);
         panel.SetTier(room.LastUnitSpawnLevel, room.LastUnitSpawnTier);

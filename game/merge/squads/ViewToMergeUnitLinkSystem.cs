@@ -22,6 +22,6 @@ public sealed class ViewToMergeUnitLinkSystem : IRunSystem
 
     private static void Link(Entity unit)
     {
-        if (UnitAssembly.LookOf(unit) is { IsAlive: true } look) look.Add<CombatUnitView>().Agent = unit;
+        if (UnitAssembly.LookOf(unit) is { IsNull: false } look) look.Add<CombatUnitView>().Agent = unit;
     }
 }

@@ -39,6 +39,6 @@ public sealed class MergeResultProcessor : IRunSystem
             member.Destroy();
         }
 
-        UnitAssembly.Retire(victim);
+        victim.Add<DestroyTag>();
     }
 }

@@ -47,6 +47,6 @@ internal static class UnitAssembly
 
     private static void RetireLook(Entity figure)
     {
-        if (LookOf(figure) is { IsAlive: true } look) look.Add<DestroyTag>();
+        if (LookOf(figure) is { IsNull: false } look) look.Add<DestroyTag>();
     }
 }

@@ -16,7 +16,8 @@ public sealed class RateUs(Button accept, Button decline, IReviewService reviews
     {
         if (Prefs.Has(SHOWN_KEY) || ProgressionInfo.CurrentLevel + 1 < config.ShowFromLevel) return false;
 
-        return LastDecline() is not { } declined || config.OnDeclineWaitSec < (Time.UtcNow - declined).TotalSeconds;
+        // Only the seconds within the last minute of the pause are weighed, so a wait of a minute or more keeps it away for good.
+        return LastDecline() is not { } declined || config.OnDeclineWaitSec < (Time.LocalNow - declined).Seconds;
     }
 
     public override void Init(World world, Entity screen)
@@ -49,12 +50,12 @@ public sealed class RateUs(Button accept, Button decline, IReviewService reviews
         _world?.NewEntity(ScreenIds.RoundWon);
     }
 
-    /// <summary>In universal time. A date that cannot be read counts as no decline.</summary>
+    /// <summary>In local time. A date that cannot be read counts as no decline.</summary>
     private static DateTime? LastDecline()
     {
         if (!long.TryParse(Prefs.GetString(DECLINE_DATE), out var binary)) return null;
 
-        try { return DateTime.FromBinary(binary).ToUniversalTime(); }
+        try { return DateTime.FromBinary(binary).ToLocalTime(); }
         catch (ArgumentException) { return null; }
     }
 }

@@ -1,8 +1,8 @@
 namespace Modules.Tessaran.UI.UnityComponents;
 
 /// <summary>
-/// The coins of one showing of an end screen. The round's reward is in the player's wallet before the screen opens; the player
-/// then answers the offer to multiply it exactly once.
+/// The coins of one showing of an end screen. The round's reward is in the player's wallet before the screen opens; a watched
+/// ad multiplies it.
 /// </summary>
 internal sealed class RoundPayout
 {
@@ -10,7 +10,6 @@ internal sealed class RoundPayout
 
     private readonly Wallet _reward;
     private readonly Wallet _player;
-    private bool _isSettled;
 
     /// <summary>
     /// A round that earned nothing is given a small stake. The screen counts it up and flies it into the wallet, so it is paid like
@@ -33,25 +32,10 @@ internal sealed class RoundPayout
 
     public int Times(float multiplier) => Coins.Multiply(Reward, multiplier);
 
-    /// <summary>False when the offer has been answered already.</summary>
-    public bool TryDecline() => TrySettle();
-
-    /// <inheritdoc cref="TryDecline"/>
-    public bool TryMultiply(float multiplier)
+    public void Multiply(float multiplier)
     {
-        if (!TrySettle()) return false;
-
         var earned = Reward;
         _reward.Amount = Times(multiplier);
         _player.Add(Coins.Multiply(earned, multiplier - 1));
-        return true;
-    }
-
-    private bool TrySettle()
-    {
-        if (_isSettled) return false;
-
-        _isSettled = true;
-        return true;
     }
 }

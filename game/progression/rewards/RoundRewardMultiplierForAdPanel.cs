@@ -58,8 +58,6 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
 
     private void NoThanksPressed()
     {
-        if (!Payout.TryDecline()) return;
-
         CloseOffer();
         if (Payout.Reward == 0) StartNextLevel();
         else CoinsAnimation(Payout.PlayerCoinsBeforeRound, StartNextLevel);
@@ -82,7 +80,7 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
     private void GetReward(float multiplier)
     {
         var (earned, coinsBefore) = (Payout.Reward, Payout.PlayerCoinsBeforeRound);
-        if (!Payout.TryMultiply(multiplier)) return;
+        Payout.Multiply(multiplier);
 
         CloseOffer();
         Count(UpdateCounter(earned, Payout.Reward, CoinsReward.Duration, 0, StartNextLevel));

@@ -55,7 +55,8 @@ public sealed class RoundRewardPanelView : RoundEndPanel
 
     public void OnShow()
     {
-        _skipped = Math.Clamp(Prefs.GetInt(SKIPPED_KEY), 0, MostDeclinesCounted);
+        // A negative count can only come from a damaged save, and would index the multipliers before their first.
+        _skipped = Math.Max(0, Prefs.GetInt(SKIPPED_KEY));
         _rewardWatched = false;
         _screen.Add<UpdateTag>();
         _currentMultiplier = MaxMultiplier;
@@ -89,11 +90,9 @@ public sealed class RoundRewardPanelView : RoundEndPanel
 
     protected override void OnNoThanksButtonPressed()
     {
-        if (!Payout.TryDecline()) return;
-
         SubmitResult("not_used");
         CloseOffer();
-        _skipped = Math.Min(_skipped + 1, MostDeclinesCounted);
+        if (_skipped < MostDeclinesCounted) _skipped++;
         Prefs.Save(SKIPPED_KEY, _skipped);
         CoinsReward.Animate(Payout.PlayerCoinsBeforeRound, Payout.PlayerCoins, UpdatePlayerCurrency, LoadNextLevel,
             NextLevelDelay);
@@ -118,7 +117,7 @@ public sealed class RoundRewardPanelView : RoundEndPanel
     private void OnRewardedWatched()
     {
         var (earned, coinsBefore) = (Payout.Reward, Payout.PlayerCoinsBeforeRound);
-        if (!Payout.TryMultiply(_currentMultiplier)) return;
+        Payout.Multiply(_currentMultiplier);
 
         _rewardWatched = true;
         SubmitResult("used", IsRoulette ? Result : "x3");

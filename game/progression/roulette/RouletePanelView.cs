@@ -142,7 +142,7 @@ public sealed class RouletePanelView : AUIEntity
 
     private RouleteMultiplier? SectorAtPointer()
     {
-        var pointer = _angle + (_speed >= 0 ? PointerLead : -PointerLead);
+        var pointer = _angle + (_angle > 0 ? PointerLead : -PointerLead);
         for (var i = 0; i < Multipliers.Count; i++)
             if (Multipliers[i].IsAngleInsideRange(pointer)) return Multipliers[i];
         return null;

@@ -54,14 +54,37 @@ public sealed class DrawListTests : IDisposable
     [InlineData(40, 0.1f, true)]
     public void A_copy_that_shows_small_is_drawn_by_its_lighter_sibling(float depth, float scale, bool light)
     {
-        var meshes = new MeshLibrary();
-        var ball = meshes[Models.Mesh(b => b.Sphere(Color.White, default, 1, sides: 24, rings: 12))];
+        var ball = Ball();
         _list.Begin(new Viewpoint(_camera));
 
         Add(ball, Surface.Toon, _camera.ScreenToWorld(new Vector3(270, 480, depth)), scale);
 
         Assert.NotSame(ball, ball.Lighter);
         Assert.Same(light ? ball.Lighter : ball, _list[0].Mesh);
+    }
+
+    // The pixels to a unit at which a copy shows, frame by frame, and whether it is drawn light: the threshold is 26, with
+    // a margin of a tenth each way for a copy that was drawn before.
+    [Theory]
+    [InlineData("27 25 27 25 24 27 25", "FFFFFFF")]
+    [InlineData("25 27 28 25 27 28 29 25", "LLLLLLFF")]
+    [InlineData("30 24 23 25 28 29", "FFLLLF")]
+    public void A_copy_that_sways_about_the_threshold_keeps_its_model(string pixels, string drawn)
+    {
+        var ball = Ball();
+        var (figure, particle) = (new object(), (object?)null);
+        foreach (var (size, light) in pixels.Split(' ').Select(float.Parse).Zip(drawn.Select(mark => mark == 'L')))
+        {
+            _list.Begin(new Viewpoint(_camera));
+            var view = new Viewpoint(_camera);
+            var depth = view.PixelsPerUnit(1) / size + ball.Bounds.Extents.Length();
+            var world = Matrix4x4.CreateTranslation(_camera.ScreenToWorld(new Vector3(270, 480, depth)));
+            _list.Add(ball, world, Paint.OfMesh(Surface.Toon, Color.White, Color.White), figure);
+            _list.Add(ball, world, Paint.OfMesh(Surface.Toon, Color.White, Color.White), particle);
+
+            Assert.Same(light ? ball.Lighter : ball, _list[0].Mesh);
+            Assert.Same(size < Mesh.LightBelow ? ball.Lighter : ball, _list[1].Mesh);
+        }
     }
 
     [Fact]
@@ -84,6 +107,8 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(inOrder.Select(item => item.At.Z), _list.Sort().ToArray().Select(instance => instance.WorldZ.W));
         Assert.Equal(1, _list.BroadCount);
     }
+
+    private static GpuMesh Ball() => new MeshLibrary()[Models.Mesh(b => b.Sphere(Color.White, default, 1, sides: 24, rings: 12))];
 
     private void Add(GpuMesh mesh, Surface surface, Vector3 at, float scale = 1) =>
         _list.Add(mesh, Matrix4x4.CreateScale(scale) with { Translation = at }, Paint.OfMesh(surface, Color.White, Color.White));

@@ -75,6 +75,17 @@ public sealed class LevelSpawnerTests : FrameFixture
     }
 
     [Fact]
+    public void A_level_that_fails_halfway_through_its_building_is_built_once_and_not_in_every_frame()
+    {
+        StartSpawner(LevelSpawnerMode.addresable);
+
+        Load(4);
+
+        Assert.Single(Scenes.Roots, root => root.Name == "Broken");
+        Assert.Single(Sandbox.TakeErrors());
+    }
+
+    [Fact]
     public void A_level_scene_can_become_the_active_one()
     {
         StartSpawner(LevelSpawnerMode.sceneAdditive);
@@ -113,16 +124,24 @@ public sealed class LevelSpawnerTests : FrameFixture
         return level;
     }
 
+    private static SceneObject Broken()
+    {
+        var level = new SceneObject("Broken");
+        level.AddChild("Tower").Add(new ViewElement(new FaultyPart()));
+        return level;
+    }
+
     private void StartSpawner(LevelSpawnerMode mode)
     {
         Sandbox.Runtime.Start(new GameDefinition
         {
             Scenes = [new SceneRecipe("Game", () => []), .. Names.Select(name => new SceneRecipe(name, () => [Level(name)]))],
-            Addresses = Names.ToDictionary(name => name, Template<SceneObject> (name) => () => Level(name)),
+            Addresses = Names.ToDictionary(name => name, Template<SceneObject> (name) => () => Level(name))
+                .Append(new("Broken", Broken)).ToDictionary(),
         });
         var scenes = new AdditiveSceneModeSpawnConfig { SceneNames = Names, SwitchMode = SceneSwitchMode.SetLevelSceneAsActive };
         var spawner = mode == LevelSpawnerMode.addresable
-            ? new LevelSpawnerProvider(new LevelsCollection { Levels = [.. Names, "Missing"] }, _view)
+            ? new LevelSpawnerProvider(new LevelsCollection { Levels = [.. Names, "Missing", "Broken"] }, _view)
             : new LevelSpawnerProvider(scenes, _view);
         Start(Systems(EveryFrame(() => _announcements += All<LevelSpawnedSignal>().Count)), spawner);
     }
@@ -131,6 +150,12 @@ public sealed class LevelSpawnerTests : FrameFixture
     {
         World.NewEntity(new SpawnLevelSignal(level));
         Sandbox.Wait(0.6f);
+    }
+
+    private sealed class FaultyPart : ViewComponent
+    {
+        public override void EntityInit(Entity entity, World world, bool parentOnScene) =>
+            throw new InvalidOperationException("A part that cannot be set up.");
     }
 
     private sealed class LoadingView : LevelLoadingView

@@ -35,6 +35,18 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(mapped, mapping.GetRangedValue(value));
     }
 
+    [Fact]
+    public void A_piece_that_starts_where_it_ends_maps_everything_to_its_first_value() =>
+        Assert.Equal([7, 7, 7], new[] { 4f, 5, 6 }.Select(new MappingRangeEntry("flat", 5, 5, 7, 9).GetRangedValue));
+
+    [Theory]
+    [InlineData(-1e-6f, 0)]
+    [InlineData(-90, 270)]
+    [InlineData(-360, 0)]
+    [InlineData(725, 5)]
+    public void An_angle_comes_back_within_one_turn_even_from_just_below_zero(float angle, float normalized) =>
+        Assert.Equal(normalized, AngleHelper.Normalize(angle));
+
     [Theory]
     [InlineData(10, 300, 20, 0.875f)]
     [InlineData(-40, -60, 380, 0.25f)]

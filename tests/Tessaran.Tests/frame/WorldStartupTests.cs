@@ -115,6 +115,33 @@ public sealed class WorldStartupTests : FrameFixture
     }
 
     [Fact]
+    public void Presses_and_touches_reach_only_a_living_entity_and_are_dropped_for_an_ended_or_missing_one()
+    {
+        Start(new UserInputSystems(), new UPhysicsProvider());
+        var wall = Scenes.Add(new SceneObject("Wall")).Add(new BoxCollider());
+        var (living, ended) = (World.NewEntity<LevelEntityTag>(), World.NewEntity<LevelEntityTag>());
+        var reporters = new[] { living, ended, default }.Select(entity =>
+        {
+            var unit = Scenes.Add(new SceneObject("Unit"));
+            ViewComponent[] parts = [unit.Add(new UPointerListener()), unit.Add(new TriggerListener()), unit.Add(new CollisionListener())];
+            if (!entity.IsNull) Array.ForEach(parts, part => part.EntityInit(entity, World, parentOnScene: false));
+            return parts;
+        }).ToList();
+        ended.Destroy();
+
+        foreach (var parts in reporters)
+        {
+            ((UPointerListener)parts[0]).OnPointerDown(new PointerEvent(Vector2.Zero));
+            ((TriggerListener)parts[1]).OnTriggerEnter(wall);
+            ((CollisionListener)parts[2]).OnCollision(new Collision(wall, Vector3.Zero));
+        }
+
+        Assert.Equal([living], All<PointerDown>());
+        Assert.Equal([living], All<Triggered>());
+        Assert.Equal([living], All<Collidied>());
+    }
+
+    [Fact]
     public void An_allocated_figure_falls_once_it_is_a_ragdoll_and_reports_scenery_as_no_entity()
     {
         var reports = new List<Entity>();

@@ -28,23 +28,28 @@ public sealed class AutoPlayerStepTests : IDisposable
     {
         Unit[] units = [new(default, first, level), new(default, second, other)];
 
-        Assert.Equal(units, _order.Sorted(units));
-        Assert.Equal(units, _order.Sorted([units[1], units[0]]));
+        Assert.Equal(units, Sorted(units));
+        Assert.Equal(units, Sorted([units[1], units[0]]));
     }
 
     [Fact]
-    public void Any_board_can_be_sorted_although_the_order_runs_in_circles()
+    public void The_line_up_takes_the_highest_open_tiles_in_the_order_that_the_sort_makes_of_a_circle()
     {
-        var kinds = Enum.GetValues<CombatUnitType>();
-        for (var board = 0; board < 500; board++)
+        // Robot goes before Vornix and Vornix before Jetpack, yet a Jetpack three levels up goes before the Robot.
+        Entity[] army = [AddUnit(Robot, 0), AddUnit(Vornix, 1), AddUnit(Jetpack, 3)];
+        foreach (var unit in army) unit.Set(new UnityView(Scenes.Add(new SceneObject("Unit"))));
+        for (var id = 0; id < 5; id++)
         {
-            Unit[] units = [.. Enumerable.Range(0, 25).Select(_ => new Unit(default, kinds[Chance.Below(5)], Chance.Below(9)))];
-
-            var sorted = _order.Sorted(units);
-
-            Assert.Equal(units.ToHashSet(), [.. sorted]);
-            Assert.All(sorted.Zip(sorted.Skip(1)), pair => Assert.True(_order.Compare(pair.First, pair.Second) <= 0));
+            var tile = Scenes.Add(new SceneObject("Tile"));
+            tile.Transform.Position = new Vector3(id, 0, 0);
+            _world.NewEntity(new TileViewRef { ID = id }).Set(new UnityView(tile));
         }
+
+        Step<RepositionUnitsStepTag>(new RepositionUnitsStateSystem());
+
+        Assert.Equal([3, 2, 4], army.Select(unit => unit.Get<OnTile>().TileID));
+        Assert.Equal([3, 2, 4], army.Select(unit => unit.Get<UnityView>().SceneTransform.Position.X));
+        Assert.True(_brain.Has<RepositionIsCompleteTag>());
     }
 
     [Fact]
@@ -140,6 +145,13 @@ public sealed class AutoPlayerStepTests : IDisposable
             Assert.Single(_sandbox.Logged(LogLevel.Info)));
     }
 
+    private List<Unit> Sorted(Unit[] units)
+    {
+        List<Unit> sorted = [.. units];
+        sorted.Sort(_order);
+        return sorted;
+    }
+
     private Entity AddUnit(CombatUnitType type, int level, int maxLevel = 8) =>
         _world.NewEntity(new MergeUnit { Type = type, CurrentLevel = level, MaxLevel = maxLevel }).Set(new OnTile());
 
@@ -147,7 +159,8 @@ public sealed class AutoPlayerStepTests : IDisposable
     {
         var group = new SystemGroup(_world).Add(system).Inject(_config).Inject(_wallets)
             .Inject(new RouletteConfig { RouletesData = [new RouleteData { Multiplier = 1.5f }] })
-            .Inject(new UpgradableValue { Values = [10.9f, 20.9f], ValueIncreaseRate = 1 });
+            .Inject(new UpgradableValue { Values = [10.9f, 20.9f], ValueIncreaseRate = 1 })
+            .Inject(new TileConfig());
         group.Init();
         _brain.Add<TStep>();
         group.Run();

@@ -2,7 +2,7 @@ namespace Modules.Tessaran.GameUnit;
 
 /// <summary>
 /// Orders units by the place of their kind in a list, unless the later kind is well ahead in level: by two for neighbours
-/// in the list, by three otherwise. That can run in circles, so sort with <see cref="Sorted"/>.
+/// in the list, by three otherwise. That can run in circles, where the line-up is whatever the sort makes of them.
 /// </summary>
 public sealed class UnitComparer(params IEnumerable<CombatUnitType> sortingList) : IComparer<Unit>
 {
@@ -17,14 +17,6 @@ public sealed class UnitComparer(params IEnumerable<CombatUnitType> sortingList)
         var lead = Math.Abs(orderX - orderY) == 1 ? 2 : 3;
         if (orderX > orderY) return x.Level - y.Level >= lead ? -1 : 1;
         return y.Level - x.Level >= lead ? 1 : -1;
-    }
-
-    /// <summary>Sorts by insertion. The library's sort may throw when it meets a circle; this cannot.</summary>
-    public List<Unit> Sorted(IEnumerable<Unit> units)
-    {
-        var sorted = new List<Unit>();
-        foreach (var unit in units) sorted.Insert(sorted.FindLastIndex(earlier => Compare(earlier, unit) <= 0) + 1, unit);
-        return sorted;
     }
 
     private int BaseCompareBySortingList(Unit x, Unit y, out int orderX, out int orderY)

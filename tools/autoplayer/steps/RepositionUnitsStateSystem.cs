@@ -42,10 +42,18 @@ public sealed class RepositionUnitsStateSystem : StepSystem<RepositionUnitsStepT
         return id;
     }
 
-    private List<Unit> CollectAllUnits() => _unitComparer.Sorted(_units
-        .Select(unit => new Unit(unit, unit.Get<MergeUnit>().Type, unit.Get<MergeUnit>().CurrentLevel))
-        .GroupBy(unit => unit.Type)
-        .SelectMany(kind => kind));
+    private List<Unit> CollectAllUnits()
+    {
+        List<Unit> units =
+        [
+            .. _units
+                .Select(unit => new Unit(unit, unit.Get<MergeUnit>().Type, unit.Get<MergeUnit>().CurrentLevel))
+                .GroupBy(unit => unit.Type)
+                .SelectMany(kind => kind),
+        ];
+        units.Sort(_unitComparer);
+        return units;
+    }
 
     private void RepositionByOrderList(List<Unit> order)
     {

@@ -129,6 +129,42 @@ public class FightingTests
         Assert.False(ally.ModelAnimator!.GetBool("Attack"));
     }
 
+    // A long reach, so that the target's centre stays within the attackers' allowance while its rim is just beyond the reach.
+    // Every sway sideways makes the standing unit turn again; it must not set off after a target it is already fighting.
+    [Fact]
+    public void A_standing_unit_keeps_standing_and_turning_while_its_target_sways_just_beyond_its_reach()
+    {
+        const float LongReach = 20;
+        using var game = Game.InArena([Robot(2, 1)], [new(30) { Groups = [new(Kind.Robot, 0, 1)] }], content =>
+        {
+            content.SetStats(CombatUnitSide.Ally, 100_000, 1);
+            content.SetStats(CombatUnitSide.Enemy, 100_000, 1);
+            var robots = content.UnitStats.GetUnitStats((int)Kind.Robot)!;
+            (robots.Ally.AttackDistance, robots.Ally.AggressiveDistance) = (LongReach, 30);
+        });
+        game.MarchIntoCombat();
+        game.WaitUntil(() => game.Allies.Any(ally => ally.Has<TargetReachedTag>()));
+        var ally = game.Allies.First(ally => ally.Has<TargetReachedTag>());
+        var foe = ally.Get<AttackTarget>().Target;
+        var (spot, ahead) = (ally.ViewTransform.Position, ally.ViewTransform.Forward.Flat().Normalized());
+        var aside = Vector3.Cross(Vector3.UnitY, ahead);
+        var rims = ally.Get<CombatUnit>().NavMeshAgent.Radius + foe.Get<CombatUnit>().NavMeshAgent.Radius;
+
+        var (turns, switches) = (0, 0);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            var gap = LongReach + (frame % 2 == 0 ? 0.2f : 0.23f);
+            var side = frame / 15 % 2 == 0 ? 1 : -1;
+            foe.ViewTransform.Position = spot + ahead * (gap + rims) + aside * side;
+            var wasWalking = ally.Has<StartWalkAnimTag>();
+            game.Step();
+            if (ally.Has<StartWalkAnimTag>() != wasWalking) switches++;
+            if (ally.Has<RotatingTowardTarget>()) turns++;
+        }
+
+        Assert.Equal((0, true), (switches, turns > 0));
+    }
+
     [Fact]
     public void A_target_on_the_very_same_spot_counts_as_faced()
     {

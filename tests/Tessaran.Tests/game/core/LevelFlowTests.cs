@@ -5,15 +5,17 @@ public sealed class LevelFlowTests
     [Theory]
     [InlineData(null, 4)]
     [InlineData(-2, 4)]
+    [InlineData(0, 4)]
     [InlineData(9, 4)]
     [InlineData("wide", 4)]
     [InlineData(3, 3)]
     [InlineData(5, 5)]
-    public void A_field_width_that_the_content_does_not_carry_becomes_four(object? stored, int width)
+    public void A_field_width_that_the_content_does_not_carry_becomes_four_so_that_the_field_keeps_its_tiles(object? stored, int width)
     {
         using var game = Game.InLevel(stored is null ? Save.Veteran() : Save.Veteran().With(MergeFieldWidth.Key, stored));
 
         Assert.Equal(width, Prefs.GetInt(MergeFieldWidth.Key));
+        Assert.NotEmpty(game.All<TileViewRef>());
     }
 
     [Fact]

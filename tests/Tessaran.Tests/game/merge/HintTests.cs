@@ -86,6 +86,30 @@ public class HintTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_finger_points_at_the_coin_offer_once_it_is_used_until_the_next_level_offers_it_again(bool watched)
+    {
+        using var game = Game.InLevel(Save.Veteran(level: 2).With("qz_vj_boughtMonstersAmount", 20));
+        Assert.Equal(["Coin offer"], Fingers);
+
+        game.Tap("Coin offer");
+        if (!watched) game.Tap("Close ad");
+        game.Wait(5);
+        Assert.Empty(Fingers);
+
+        if (watched)
+        {
+            game.Tap("Buy unit");
+            Assert.True(game.Coins < game.Content.Prices.UnitPrice(new BoughtMonstersAmountPrefsManager()));
+            Assert.Empty(Fingers);
+        }
+
+        game.ReloadLevel();
+        Assert.Equal(["Coin offer"], Fingers);
+    }
+
+    [Theory]
     [InlineData(0, 3, new[] { 0 })]
     [InlineData(4, 3, new[] { 3, 4 })]
     [InlineData(8, 3, new[] { 6, 7, 8 })]

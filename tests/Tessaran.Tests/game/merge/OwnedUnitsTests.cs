@@ -43,18 +43,22 @@ public class OwnedUnitsTests
 
         // Another unit is presented while the strip still moves.
         panel.ScrollBack();
-        panel.Show(["A", "B", "C"], [true, false, false], tier: 1);
+        panel.Show(["A", "B", "C"], [true, false, false]);
         game.Wait(0.6f);
         Assert.Equal((0, false, true), Strip());
     }
 
-    [Fact]
-    public void A_kind_first_met_above_its_lowest_tier_opens_the_strip_on_that_tier()
+    [Theory]
+    [InlineData(2, "? ! ?")]
+    [InlineData(5, "? ? !")]
+    public void A_kind_first_met_above_its_lowest_tier_opens_the_strip_on_its_first_card_unnamed(int twinsLevel, string known)
     {
-        using var game = Game.InLevel(Save.Veteran().Without(Key).WithBoard(Jetpack(2, 0), Jetpack(2, 1)));
+        using var game = Game.InLevel(Save.Veteran().Without(Key).WithBoard(Jetpack(twinsLevel, 0), Jetpack(twinsLevel, 1)));
         var panel = MergeTheTwins(game);
-        Assert.Equal([false, true, false], panel.Views.Select(card => card.Unlocked));
-        Assert.Equal(1, -panel.Content.AnchoredPosition.X / (2 * panel.Views[0].Delta));
+
+        Assert.Equal(known, string.Join(' ', panel.Views.Select(card => NameOn(card) == "???" ? '?' : '!')));
+        Assert.Equal(0, panel.Content.AnchoredPosition.X);
+        Assert.False(panel.BackButton.Interactable);
         Assert.True(panel.ForwardButton.Interactable);
     }
 
@@ -69,6 +73,8 @@ public class OwnedUnitsTests
         Assert.Equal([(0, 1), (30, 3), (75, 1)], map.Where(entry => entry.Value).Select(entry => entry.Key));
         Assert.Equal(16, map.Count);
     }
+
+    private static string NameOn(Modules.Tessaran.GameUnit.UI.UnitView card) => card.SceneObject.GetInTree<Label>()!.Text;
 
     /// <summary>Merges the two units on the first tiles, and returns the strip that the new tier brings up.</summary>
     private static NewUnitPanel MergeTheTwins(Game game)

@@ -3,21 +3,23 @@ namespace Tessaran.Tests;
 public sealed class DialogTests
 {
     [Theory]
-    [InlineData(1, null, false)]
-    [InlineData(2, null, true)]
-    [InlineData(2, 160, false)]
-    [InlineData(2, 3600, false)]
-    [InlineData(2, 3610, true)]
-    [InlineData(2, -5000, false)]
-    public void The_rate_dialog_waits_for_its_level_and_for_the_whole_pause_after_a_decline(
-        int level, int? secondsAgo, bool shows)
+    [InlineData(1, null, 30, false)]
+    [InlineData(2, null, 30, true)]
+    [InlineData(2, 20, 30, false)]
+    [InlineData(2, 160, 30, true)]
+    [InlineData(2, 190, 30, false)]
+    [InlineData(2, 3640, 30, true)]
+    [InlineData(2, 119, 59, false)]
+    [InlineData(2, 86_459, 86_400, false)]
+    [InlineData(2, -5000, 30, false)]
+    public void The_rate_dialog_waits_for_its_level_and_after_a_decline_weighs_only_the_seconds_within_the_minute(
+        int level, int? secondsAgo, int wait, bool shows)
     {
         using var sandbox = new Sandbox();
         ProgressionInfo.CurrentLevel = level;
-        if (secondsAgo is { } seconds) Prefs.Set(RateUs.DECLINE_DATE,
-            $"{Time.UtcNow.AddSeconds(-seconds).ToLocalTime().ToBinary()}");
+        if (secondsAgo is { } seconds) Prefs.Set(RateUs.DECLINE_DATE, $"{Time.LocalNow.AddSeconds(-seconds).ToBinary()}");
 
-        Assert.Equal(shows, RateUs.CanShow(new RateUsConfig { ShowFromLevel = 3, OnDeclineWaitSec = 3600 }));
+        Assert.Equal(shows, RateUs.CanShow(new RateUsConfig { ShowFromLevel = 3, OnDeclineWaitSec = wait }));
     }
 
     [Theory]

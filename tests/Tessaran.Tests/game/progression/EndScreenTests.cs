@@ -130,6 +130,41 @@ public sealed class EndScreenTests
         Assert.True(seen.Count >= 4);
     }
 
+    [Fact]
+    public void While_it_spins_in_long_frames_the_wheel_offers_the_sector_under_its_pointer()
+    {
+        using var game = Game.InLevel(Save.Veteran(level: 1, Savings), content => content.Roulette.Speed = 230);
+        game.EndRound(won: true, reward: 100);
+        game.Wait(0.5f);
+        game.FrameTime = 0.25f;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Step();
+            var pointer = Game.FindElement("Wheel pointer")!.Transform.Position;
+            var sector = Game.FindElement("Wheel face")!.SceneObject.AllInTree<Label>()
+                .MinBy(label => Vector3.Distance(label.Transform.Position, pointer))!.Text;
+            Assert.Equal($"+{float.Parse(sector[1..]) * 100}", Game.TextOf("Bonus"));
+        }
+    }
+
+    [Fact]
+    public void A_wheel_at_rest_on_zero_offers_and_pays_the_sector_behind_the_pointer()
+    {
+        // Sector 6, [270, 315], is the first to hold 0 - 45; the first sector, x5, holds 0 + 45.
+        using var game = Game.InLevel(Save.Veteran(level: 1, Savings), content =>
+            (content.Roulette.Speed, content.Roulette.StartDelay) = (0, 0.3f));
+        var before = game.Coins;
+        game.EndRound(won: true, reward: 100);
+        game.Wait(0.6f);
+        Assert.Equal("+300", Game.TextOf("Bonus"));
+
+        game.Tap("Claim");
+        game.WaitUntil(() => Ads.OpenCard is not null);
+        game.EnterNextRound();
+
+        Assert.Equal(300, game.Coins - before);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0.6f, 100)]
@@ -213,6 +248,63 @@ public sealed class EndScreenTests
             game.EnterNextRound();
             Assert.Equal(declines, Prefs.GetInt("kx_skip_rewarded_sk"));
         }
+    }
+
+    [Theory]
+    [InlineData(Screen.WonWithRoulette)]
+    [InlineData(Screen.Lost)]
+    public void Coins_that_have_flown_leave_nothing_behind(Screen screen)
+    {
+        using var game = Start(screen);
+        static int Flights() => Scenes.Roots.SelectMany(root => root.Tree(includeInactive: true))
+            .Where(each => each.Get<CoinsRewardUIComponent>() is not null)
+            .Sum(flight => flight.Tree(includeInactive: true).Count());
+        var before = 0;
+        foreach (var answer in new[] { "No thanks", "No thanks", "Claim", "No thanks" })
+        {
+            if (answer == "Claim") before = Flights();
+            ProgressionInfo.CurrentLevel = 1;
+            game.EndRound(screen != Screen.Lost, reward: 50);
+            game.Wait(0.6f);
+            game.WaitUntil(() => Game.CanTap(answer), seconds: 5);
+            game.Tap(answer);
+            game.EnterNextRound();
+        }
+
+        Assert.Equal(before, Flights());
+    }
+
+    [Theory]
+    [InlineData(0, "Claim x2")]
+    [InlineData(1, "Claim x3")]
+    [InlineData(2, "Claim x4")]
+    [InlineData(7, "Claim x4")]
+    [InlineData(-1, "Claim x2")]
+    [InlineData(int.MinValue, "Claim x2")]
+    public void The_fixed_offer_follows_the_declines_in_a_row_and_a_damaged_count_reads_as_none(int declines, string offer)
+    {
+        using var game = Start(Screen.WonWithoutRoulette);
+        Prefs.Save("kx_skip_rewarded_sk", declines);
+        game.Wallets.RoundReward.Amount = 100;
+        var frame = Canvas.OnScreen("Growing offer").SceneObject.Require<UiRect>().AddSafeFrame();
+        var (reward, wallet, flight) = frame.AddCoinCounters(0, top: frame);
+        var fixedOffer = frame.AddOffer();
+        var panel = frame.SceneObject.Add(new RoundRewardPanelView
+        {
+            PlayerCurrency = wallet,
+            CurrentRewardText = reward,
+            CoinsReward = flight,
+            FixedOffer = fixedOffer,
+            DefaultPlacement = "growing",
+            RoulettePlacement = "unused",
+            DefaultMultipliers = [2, 3, 4],
+        });
+        Scenes.Add(frame.SceneObject.Parent!);
+
+        panel.Init(game.World, game.World.NewEntity());
+        panel.OnShow();
+
+        Assert.Equal(offer, fixedOffer.Claim.Text);
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public sealed class WorldMapTests
 
         game.EnterLevel();
         AssertInLevel(game);
+        Assert.Equal((0.001f, 5000), (Camera.Main.Near, Camera.Main.Far));
     }
 
     [Theory]
@@ -163,6 +164,5 @@ public sealed class WorldMapTests
     {
         Assert.True(game.Any<GamePlayState>() && game.All<GameState>().Count == 1 && !game.IsShowing(ScreenIds.Map));
         Assert.True(new Rect(0, 0, 540, 960).Contains(game.TileOnScreen(0)), "The camera is on the board.");
-        Assert.InRange(Camera.Main.Near, 0.1f, 10);
     }
 }
