@@ -5,8 +5,7 @@ public sealed class TowerTriggerSystem : IRunSystem
 {
     private readonly Filter<CombatStargedSignal> _combatStarted = null!;
 
-    // The defenders of a building that a strike has already felled are ordinary enemies by now.
-    private readonly Filter<Tower, ActiveTag>.Without<DisableTag> _towers = null!;
+    private readonly Filter<Tower, ActiveTag> _towers = null!;
 
     public void Run()
     {
