@@ -14,7 +14,13 @@ public static class Chance
 
     private static Random Play => Runtime.State<Streams>().Play;
 
+    // Every step of a float's 24-bit fraction, so that the top is as likely as any other value.
+    private const int Steps = 1 << 24;
+
     public static float Between(float min, float max) => Play.Between(min, max);
+
+    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, where either end can come up.</summary>
+    public static float Within(float min, float max) => min + (max - min) * Play.Next(Steps + 1) / (float)Steps;
 
     /// <summary>An integer from <paramref name="min"/> up to, but not including, <paramref name="end"/>.</summary>
     public static int Below(int end, int min = 0) => end > min ? Play.Next(min, end) : min;

@@ -34,7 +34,7 @@ public sealed class Ragdoll
         if (Length == 0) return;
 
         var ahead = forward.Normalized();
-        var (sin, cos) = MathF.SinCos(Chance.Between(0, 360));
+        var (sin, cos) = MathF.SinCos(Chance.Within(0, 360));
         var direction = cos * Vector3.Cross(ahead, up) + sin * ahead;
         this[0].ApplyForce(force, direction);
         this[0].ApplyForce(upwardForce, up);

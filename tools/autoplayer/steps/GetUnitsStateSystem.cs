@@ -9,7 +9,7 @@ public sealed class GetUnitsStateSystem : StepSystem<GetUnitsStepTag>
 
     protected override void Perform(Entity brain)
     {
-        if (_config.UseGetUnit && Chance.Between(0, 100) <= _config.GetUnitChance)
+        if (_config.UseGetUnit && Chance.Within(0, 100) <= _config.GetUnitChance)
         {
             _ecsWorld.NewEntity<GetUnitRewardedSignal>();
             foreach (var claimer in _claimed) claimer.Remove<GetUnitRewardedClaimedTag>();

@@ -12,7 +12,7 @@ public abstract class RoundEndStep<TStep> : StepSystem<TStep> where TStep : stru
         Time.Scale = 1;
         var amount = _wallets.RoundReward.Amount;
         var (usesRoulette, chance) = Roulette(_autoPlayerConfig);
-        if (usesRoulette && ProgressionInfo.CurrentLevel >= 1 && chance > Chance.Between(0, 100))
+        if (usesRoulette && ProgressionInfo.CurrentLevel >= 1 && chance > Chance.Within(0, 100))
         {
             var sectors = _rouletteConfig.RouletesData;
             amount = Coins.Multiply(amount, sectors[Chance.Below(sectors.Count)].Multiplier);
