@@ -15,9 +15,12 @@ public class MarchTests
         game.StartBattle();
         game.Wait(2);
         var random = new Random(1);
+        // Some targets run far ahead of their units; nothing holds them back.
         foreach (var ally in game.Allies)
-            ally.Get<CombatUnit>().Waypoint!.Position =
-                ally.ViewTransform.Position = new(random.Between(-4, 4), 0, random.Between(8, 16));
+        {
+            ally.ViewTransform.Position = new(random.Between(-4, 4), 0, random.Between(8, 16));
+            ally.Get<CombatUnit>().Waypoint!.Position = ally.ViewTransform.Position + Vector3.Forward * random.Between(0, 12);
+        }
 
         CombatUnit[] units = [.. game.Allies.Select(ally => ally.Get<CombatUnit>())];
         Vector3[] expected =
