@@ -19,13 +19,16 @@ public static class Chance
 
     public static float Between(float min, float max) => Play.Between(min, max);
 
-    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, where either end can come up.</summary>
-    public static float Within(float min, float max) => min + (max - min) * Play.Next(Steps + 1) / (float)Steps;
+    /// <inheritdoc cref="Within(Random, float, float)"/>
+    public static float Within(float min, float max) => Play.Within(min, max);
 
     /// <summary>An integer from <paramref name="min"/> up to, but not including, <paramref name="end"/>.</summary>
     public static int Below(int end, int min = 0) => end > min ? Play.Next(min, end) : min;
 
     public static float Between(this Random random, float min, float max) => min + (max - min) * random.NextSingle();
+
+    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, where either end can come up.</summary>
+    public static float Within(this Random random, float min, float max) => min + (max - min) * random.Next(Steps + 1) / (float)Steps;
 
     public static Vector3 NextDirection(this Random random)
     {
