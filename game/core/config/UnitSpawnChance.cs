@@ -31,7 +31,7 @@ public sealed class UnitSpawnChance
 
     public int GetRandomLevel()
     {
-        var draw = Chance.Value;
+        var draw = Chance.Within(0, 1);
         var highest = (int)Math.Min(MathF.Floor((ProgressionInfo.CurrentLevel + 1f) / LevelDelta), LevelChance.Length - 1);
         for (var level = highest; level > 0; level--)
             if (draw < LevelChance[level]) return level;
@@ -54,7 +54,7 @@ public sealed class UnitSpawnChance
         if (IsForced(firstTry)) return Row.FirstUnitIDToSpawn;
 
         Log.Info("TRUE");
-        var draw = Chance.Value;
+        var draw = Chance.Within(0, 1);
         var index = Array.FindLastIndex(Row.UnitIDChance, threshold => threshold > draw);
         return index >= 0 ? index : Chance.Below(MaxUnitID + 1);
     }
@@ -75,7 +75,7 @@ public sealed class UnitSpawnChance
 
     private static int PickWeighted(float[] weights)
     {
-        var (sum, draw, total) = (weights.Sum(), Chance.Value, 0f);
+        var (sum, draw, total) = (weights.Sum(), Chance.Within(0, 1), 0f);
         for (var i = 0; sum > 0 && i < weights.Length; i++)
         {
             total += weights[i] / sum;
