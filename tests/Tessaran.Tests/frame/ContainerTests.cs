@@ -49,6 +49,20 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
+    public void A_service_bound_as_nothing_does_not_stop_the_others_from_starting()
+    {
+        var service = new Service();
+        var container = new Container();
+        container.Bind<Uri?>(null);
+        container.Bind(new SceneObject("Home"));
+        service.Register(container);
+
+        container.Init();
+
+        Assert.Equal(["Home"], service.StartedIn);
+    }
+
+    [Fact]
     public void The_application_container_outlives_a_scene_load()
     {
         _sandbox.Runtime.Start(new GameDefinition { Scenes = [new SceneRecipe("Any", () => [])] });
