@@ -12,6 +12,6 @@ public sealed class TapAnimTrigger(string triggerKey, Animator? animator = null)
         if (_animator is not null) return;
 
         _animator = SceneObject.GetInTree<Animator>();
-        Log.Warning($"{SceneObject}: Animator not set");
+        Log.Warning("Animator not set");
     }
 }
