@@ -20,17 +20,20 @@ public sealed class RestoreMergeUnitOnTiles : IRunSystem
     private void Restore()
     {
         var saved = ReadSaved();
-        if (saved.Length > 0) Seat(saved);
-        foreach (var unit in saved.Length > 0 ? saved : _inititialUnitsConfig.UnitViews)
+        if (saved is not null) Seat(saved);
+        foreach (var unit in saved ?? _inititialUnitsConfig.UnitViews)
             UnitAssembly.Spawn(_world, _unitViewConfig, unit.TypeID, unit.Level, unit.TileID);
         _world.NewEntity<RepositionSignal>();
     }
 
-    private EmptyMergeUnit[] ReadSaved()
+    /// <summary>The saved units of kinds that still exist, or null when there is no complete save to go by.</summary>
+    private EmptyMergeUnit[]? ReadSaved()
     {
         var types = PrefsArrays.GetIntArray(_saveConfig.TypeIDSaveKey);
         var levels = PrefsArrays.GetIntArray(_saveConfig.CurrentLevelSaveKey);
         var tiles = PrefsArrays.GetIntArray(_saveConfig.TileIDSaveKey);
+        if (types.Length == 0 || levels.Length == 0 || tiles.Length == 0) return null;
+
         return
         [
             .. from unit in types.Zip(levels, tiles)

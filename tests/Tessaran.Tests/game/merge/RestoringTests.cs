@@ -57,6 +57,14 @@ public class RestoringTests
     }
 
     [Fact]
+    public void An_army_only_of_kinds_that_no_longer_exist_leaves_the_field_empty()
+    {
+        using var game = Game.InLevel(Stored([7, 99], [1, 0], [0, 1]));
+
+        Assert.Empty(game.Board);
+    }
+
+    [Fact]
     public void An_unreadable_army_is_reported_and_the_first_board_takes_its_place()
     {
         using var game = Game.InLevel(Stored([45], [3], [0]).With("board_levels", "not Base64!"));
