@@ -24,7 +24,6 @@ public sealed class GetUnitRoomSystem : IRunSystem
     private GetUnitData? _current;
     private int _type;
     private int _level;
-    private List<MeshRenderer> _model = [];
     private Color _defaultOutlineColor;
     private OfferPoll _poll;
 
@@ -47,13 +46,26 @@ public sealed class GetUnitRoomSystem : IRunSystem
 
         var level = ProgressionInfo.CurrentLevel;
         var generous = level > 0 && (level - 1) % _getUnitRoomConfig.PowerfullUnitOnEveryLevel == 0;
-        var offered = _playerUnits.Any
-            ? (generous ? _playerUnits.MaxBy(PowerOf) : _playerUnits.MinBy(PowerOf)).Get<MergeUnit>()
-            : default;
+        var offered = Pick(strongest: generous);
         (_type, _level) = (offered.TypeID, offered.CurrentLevel);
         _current = room.Get<GetUnitRoom>().Toggle(_type, _level);
-        _model = _current?.Animators.ElementAtOrDefault(_level)?.SceneObject.AllInTree<MeshRenderer>() ?? [];
-        _defaultOutlineColor = _model.FirstOrDefault()?.Material.GetColor(OutlineColor) ?? default;
+        _defaultOutlineColor = ShownModel?.GetInTree<MeshRenderer>()?.Material.GetColor(OutlineColor) ?? default;
+    }
+
+    private SceneObject? ShownModel =>
+        _current?.Animators.ElementAtOrDefault(_level)?.SceneObject is { IsDestroyed: false } model ? model : null;
+
+    /// <summary>The first unit of the greatest power above 0, or of the least; a Robot at level 0 when none qualifies.</summary>
+    private MergeUnit Pick(bool strongest)
+    {
+        var (picked, best) = (default(MergeUnit), strongest ? 0 : float.MaxValue);
+        foreach (var entity in _playerUnits)
+        {
+            var power = PowerOf(entity);
+            if (strongest ? power > best : power < best) (picked, best) = (entity.Get<MergeUnit>(), power);
+        }
+
+        return picked;
     }
 
     private float PowerOf(Entity entity)
@@ -98,7 +110,9 @@ public sealed class GetUnitRoomSystem : IRunSystem
         if (_current is null) return;
 
         foreach (var button in _button) button.Get<GetUnitButtonRef>().View.SwitchButtonState(value);
-        foreach (var part in _model)
+        if (ShownModel is not { } model) return;
+
+        foreach (var part in model.AllInTree<MeshRenderer>())
         {
             part.Material.SetFloat("_SaturationValue", value ? 0 : 1);
             part.Material.SetColor(OutlineColor, value ? _defaultOutlineColor : GreyOutline);
