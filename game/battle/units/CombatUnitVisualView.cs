@@ -11,7 +11,7 @@ public sealed class CombatUnitVisualView(
 
     public override void EntityInit(Entity entity, World world, bool parentOnScene)
     {
-        _animator.SetFloat("IdleOffset", Chance.Value);
+        _animator.SetFloat("IdleOffset", Chance.Within(0, 1));
         entity.Add<CombatUnitView>().Animator = _animator;
         if (_shadow is null) return;
 
