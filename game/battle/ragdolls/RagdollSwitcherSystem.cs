@@ -42,7 +42,7 @@ public sealed class RagdollSwitcherSystem : IRunSystem
             if (ragdoll.Explode) bone.Explode(_config.RadgollPowerMax, transform.Position, ExplosionRadius);
         }
 
-        Tweens.DelayedCall(SecondsUntilSinking, () => TurnoffColliders(ragdoll.Colliders, ragdoll.Shadow), ragdoll.Root);
+        Tweens.DelayedCall(SecondsUntilSinking, () => TurnoffColliders(ragdoll.Colliders, ragdoll.Shadow));
     }
 
     private void Vibrate()
