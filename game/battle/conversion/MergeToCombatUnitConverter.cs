@@ -28,7 +28,7 @@ public sealed class MergeToCombatUnitConverter : IRunSystem
             {
                 foreach (var member in squad.Get<MergeUnitGroup>().UnitsEntities) SetFree(member, squad.Get<MergeUnit>());
             }
-            catch (InvalidOperationException error)
+            catch (Exception error)
             {
                 Log.Warning($"A squad could not be converted: {error.Message}");
                 if (_requests.IsEmpty) _world.NewEntity(new ConvertUnitsSignal { FrameCount = RetryFrames });

@@ -28,6 +28,8 @@ public sealed class PrepareUnitsAfterMergeStep : IRunSystem
         unit.Add<AssignTargetToNavMeshSignal>();
 
         var agent = unit.Get<CombatUnit>().NavMeshAgent;
+
+        // A soldier of a squad that failed to break up has no pick-up collider of its own; its body is the same box.
         var collider = unit.Add<MergeUnit>().Collider ?? unit.Get<CombatUnit>().BoxCollider;
         if (unit.Has<AllyTag>())
             unit.ViewTransform.TweenPositionY(0, ShrinkSeconds).Relative()

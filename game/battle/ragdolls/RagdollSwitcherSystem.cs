@@ -38,11 +38,11 @@ public sealed class RagdollSwitcherSystem : IRunSystem
         ragdoll.Toggle(true);
         foreach (var bone in ragdoll.PhysicsObjects)
         {
-            bone.AddForce(push * Chance.Between(_config.RadgollPowerMin, _config.RadgollPowerMax), 1, ForceMode.VelocityChange);
+            bone.AddForce(push * Chance.Within(_config.RadgollPowerMin, _config.RadgollPowerMax), 1, ForceMode.VelocityChange);
             if (ragdoll.Explode) bone.Explode(_config.RadgollPowerMax, transform.Position, ExplosionRadius);
         }
 
-        Tweens.DelayedCall(SecondsUntilSinking, () => TurnoffColliders(ragdoll.Colliders, ragdoll.Shadow), ragdoll.Root);
+        Tweens.DelayedCall(SecondsUntilSinking, () => TurnoffColliders(ragdoll.Colliders, ragdoll.Shadow));
     }
 
     private void Vibrate()

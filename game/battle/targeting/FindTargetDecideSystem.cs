@@ -27,7 +27,7 @@ public sealed class FindTargetDecideSystem : IRunSystem
     private static void Search(Entity unit)
     {
         unit.Add<FindCombatTargetSignal>();
-        unit.Add<FindDelayTag>().Delay = unit.Get<CombatUnit>().FindDelay + Chance.Between(0, MostExtraDelay);
+        unit.Add<FindDelayTag>().Delay = unit.Get<CombatUnit>().FindDelay + Chance.Within(0, MostExtraDelay);
     }
 
     private static bool IsHeldUp(in CombatUnit unit, Entity target) => target.IsAlive

@@ -44,8 +44,8 @@ public struct CombatUnit
 
     public readonly float AttackDistanceSquaredExtra => AttackDistanceSquared * (ReachAllowance * ReachAllowance);
 
-    /// <summary>From 0 to 1; 0 before the unit has its stats.</summary>
-    public readonly float HealthPercentage => Maths.InverseLerp(0, DefaultHP, HP);
+    /// <summary>Below 0 after an overkill, and not a number before the unit has its stats; a bar's fill takes both.</summary>
+    public readonly float HealthPercentage => HP / DefaultHP;
 
     /// <summary>The agent's squared speed, which passes 1 soon after it sets off.</summary>
     public readonly float SpeedPercentage => NavMeshAgent?.Velocity.LengthSquared() ?? 0;

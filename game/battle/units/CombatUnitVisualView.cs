@@ -11,7 +11,7 @@ public sealed class CombatUnitVisualView(
 
     public override void EntityInit(Entity entity, World world, bool parentOnScene)
     {
-        _animator.SetFloat("IdleOffset", Chance.Value);
+        _animator.SetFloat("IdleOffset", Chance.Within(0, 1));
         entity.Add<CombatUnitView>().Animator = _animator;
         if (_shadow is null) return;
 
@@ -21,13 +21,11 @@ public sealed class CombatUnitVisualView(
     }
 
     /// <summary>
-    /// Makes a variant of the model: a new name that keeps one word of the old, and maybe one material for all.
+    /// Makes a variant of the model: a new name that keeps one word of the old, or none past its last, and maybe one material for all.
     /// </summary>
     public void Exchange(string exchangeName, int splitIndex, Material? exchangeMaterial = null)
     {
-        if (SceneObject.Name.Split(' ').ElementAtOrDefault(splitIndex) is not { } word) return;
-
-        SceneObject.Name = $"{exchangeName} {word}";
+        SceneObject.Name = $"{exchangeName} {SceneObject.Name.Split(' ').ElementAtOrDefault(splitIndex)}";
         if (exchangeMaterial is null) return;
 
         foreach (var renderer in SceneObject.AllInTree<MeshRenderer>(includeInactive: true)) renderer.Material = exchangeMaterial;

@@ -248,6 +248,20 @@ public class FightingTests
         Assert.Equal(100, Game.HealthOf(game.Allies.First));
     }
 
+    [Fact]
+    public void A_unit_whose_model_has_no_ragdoll_vanishes_as_it_dies_and_stops_no_other_from_falling()
+    {
+        using var game = Game.InArena([Solvi(0, 1)], [new(30) { Groups = [new(Kind.Robot, 0, 2)] }], c => c.HoldTheArmy());
+        game.StartBattle();
+        var (bare, other) = (game.Foes.First(), game.Foes.Last());
+        bare.Model.Remove<Body>();
+        var (look, body) = (bare.Model.Get<UnityView>().SceneObject, other.Model.Get<Body>());
+
+        game.Kill(bare, other);
+
+        Assert.Equal((false, true), (look.IsActive, body.Root.IsActive));
+    }
+
     [Theory]
     [InlineData(2f)]
     [InlineData(7f)]
