@@ -36,7 +36,7 @@ public sealed class BuildingDestroySystem : IRunSystem
         {
             if (!rubble.IsActive) return;
 
-            foreach (var body in rubble.AllInTree<RigidBody>()) body.AddForce(new Vector3(Chance.Value * Nudge));
+            foreach (var body in rubble.AllInTree<RigidBody>()) body.AddForce(new Vector3(Chance.Within(0, 1) * Nudge));
             foreach (var collider in rubble.AllInTree<Collider>()) collider.Enabled = false;
         }
     }
