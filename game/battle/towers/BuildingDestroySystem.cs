@@ -23,8 +23,8 @@ public sealed class BuildingDestroySystem : IRunSystem
 
     private void Crumble(SceneObject part, SceneObject rubble, float delay)
     {
-        Tweens.DelayedCall(delay, Swap, owner: rubble);
-        Tweens.DelayedCall(SecondsUntilSinking, Sink, owner: rubble);
+        Tweens.DelayedCall(delay, Swap);
+        Tweens.DelayedCall(SecondsUntilSinking, Sink);
 
         void Swap()
         {
