@@ -19,7 +19,7 @@ public sealed class AnimationControllerSystem2 : UnitAnimationSystem
         foreach (var unit in _due)
         {
             SetMovement(unit, unit.Get<CombatUnit>().SpeedPercentage);
-            unit.Set(new WaitTimer(Chance.Between(LeastRefreshSeconds, MostRefreshSeconds)));
+            unit.Set(new WaitTimer(Chance.Within(LeastRefreshSeconds, MostRefreshSeconds)));
         }
 
         if (_combatEnded.Any) SetMovement(_allyUnits, 0);

@@ -86,11 +86,12 @@ public sealed class DynamicGameBalanceSystem : IRunSystem
     private Power OfUnit(Entity entity)
     {
         var unit = entity.Get<CombatUnit>();
-        return new Power("name", unit.HP, unit.AttackPower, unit.AttackPower / GetAttackSpeed(entity.Get<MergeUnit>()));
+        var dps = unit.AttackPower / GetAttackSpeed(entity.Get<MergeUnit>());
+        return new Power("name", unit.HP, unit.AttackPower, dps, unit.HP / dps);
     }
 
     private static Power OfBuilding(Entity building) =>
-        new(building.Has<GateTag>() ? "Castle" : "Tower", building.Get<Tower>().HP, 0, 0);
+        new(building.Has<GateTag>() ? "Castle" : "Tower", building.Get<Tower>().HP, 0, 0, 0);
 
     /// <summary>The seconds that one attack takes; 1 for a kind whose clips are not listed.</summary>
     private float GetAttackSpeed(in MergeUnit unit)
@@ -106,13 +107,14 @@ public sealed class DynamicGameBalanceSystem : IRunSystem
         if (_config.UseLog) Log.Info(text);
     }
 
-    private readonly record struct Power(string Name, float HP, float AttackPower, float DPS)
+    /// <param name="Total">Hit points over damage a second; a building deals no damage and is listed at 0.</param>
+    private readonly record struct Power(string Name, float HP, float AttackPower, float DPS, float Total)
     {
         public static Power Sum(Power[] side) =>
-            new("", side.Sum(each => each.HP), side.Sum(each => each.AttackPower), side.Sum(each => each.DPS));
+            new("", side.Sum(each => each.HP), side.Sum(each => each.AttackPower), side.Sum(each => each.DPS), 0);
 
         public override string ToString() =>
             $"<color=lightblue>{Name}</color> HP = {HP} AttackPower = {AttackPower} DPS = {DPS} "
-            + $"<color=yellow>Total Power = {(DPS > 0 ? HP / DPS : 0)}</color>\n";
+            + $"<color=yellow>Total Power = {Total}</color>\n";
     }
 }

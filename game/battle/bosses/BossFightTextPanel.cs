@@ -17,7 +17,7 @@ public sealed class BossFightTextPanel(Label text, float scaleDuration, float fa
     public void Show()
     {
         Vanish();
-        _textTransform.TweenScale(2, _scaleDuration).OnKill(Vanish);
+        _textTransform.TweenScale(2, _scaleDuration).OnComplete(Vanish);
         _text.Color = _text.Color.WithAlpha(1);
         _text.TweenAlpha(0, _fadeDuration).WithDelay(_scaleDuration / 2);
     }

@@ -39,7 +39,7 @@ public sealed class CoinsSpawnSystem : IInitSystem, IRunSystem
     private void Scatter(Vector3 from, int amount)
     {
         for (var i = 0; i < amount; i++)
-            Throw(from, Chance.OnUnitSphere * Chance.Between(_config.MinSpawnDistance, _config.MaxSpawnDistance), delay: 0);
+            Throw(from, Chance.OnUnitSphere * Chance.Within(_config.MinSpawnDistance, _config.MaxSpawnDistance), delay: 0);
     }
 
     private void Throw(Vector3 from, Vector3 offset, float delay)
@@ -49,7 +49,7 @@ public sealed class CoinsSpawnSystem : IInitSystem, IRunSystem
 
         var coin = entity.ViewTransform;
         coin.TweenSpin(new Vector3(0, 180, 0), _config.RotationDuration).WithEase(Ease.Linear).WithLoops(Tween.Forever);
-        coin.TweenJump((from + offset).Flat(), _config.JumpPower + Chance.Value, _config.NumJumps, _config.JumpDuration)
+        coin.TweenJump((from + offset).Flat(), _config.JumpPower + Chance.Within(0, 1), _config.NumJumps, _config.JumpDuration)
             .WithDelay(delay);
     }
 

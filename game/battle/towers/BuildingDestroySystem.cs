@@ -23,8 +23,8 @@ public sealed class BuildingDestroySystem : IRunSystem
 
     private void Crumble(SceneObject part, SceneObject rubble, float delay)
     {
-        Tweens.DelayedCall(delay, Swap, owner: rubble);
-        Tweens.DelayedCall(SecondsUntilSinking, Sink, owner: rubble);
+        Tweens.DelayedCall(delay, Swap);
+        Tweens.DelayedCall(SecondsUntilSinking, Sink);
 
         void Swap()
         {
@@ -36,7 +36,7 @@ public sealed class BuildingDestroySystem : IRunSystem
         {
             if (!rubble.IsActive) return;
 
-            foreach (var body in rubble.AllInTree<RigidBody>()) body.AddForce(new Vector3(Chance.Value * Nudge));
+            foreach (var body in rubble.AllInTree<RigidBody>()) body.AddForce(new Vector3(Chance.Within(0, 1) * Nudge));
             foreach (var collider in rubble.AllInTree<Collider>()) collider.Enabled = false;
         }
     }

@@ -35,7 +35,7 @@ public sealed class TowerHitSystem(float runDeltaTime = 0.05f) : IRunSystem
     {
         ref var tower = ref entity.Get<Tower>();
         var chips = tower.OnHitParticles;
-        chips.Transform.LocalPosition = chips.Transform.LocalPosition with { X = Chance.Between(-1, 1) };
+        chips.Transform.LocalPosition = chips.Transform.LocalPosition with { X = Chance.Within(-1, 1) };
         chips.Play();
 
         var (power, duration) = entity.Has<GateTag>()
