@@ -47,7 +47,7 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
     private void List(DrawList list, in Viewpoint view)
     {
         list.Begin(view);
-        AddMeshes(list, view);
+        AddMeshes(list, view, _meshes);
         list.AddParticles(view, _meshes);
         list.Sort();
     }
@@ -103,7 +103,8 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    private void AddMeshes(DrawList list, in Viewpoint view)
+    /// <summary>Lists every mesh renderer that the camera's layers show, each as the copy that it stands for.</summary>
+    internal static void AddMeshes(DrawList list, in Viewpoint view, MeshLibrary meshes)
     {
         var shade = Atmosphere.Current.Shade;
         foreach (var renderer in MeshRenderer.All)
@@ -113,7 +114,7 @@ internal sealed class ScenePass(SoftwareRasteriser? rasteriser)
             var material = renderer.Material;
             var shaded = material.ShadowColor ?? material.Color * shade;
             var paint = Paint.OfMesh(material.Surface, material.Color, shaded, material.GetFloat(GreynessProperty));
-            list.Add(_meshes[renderer.Mesh], renderer.Transform.Matrix, paint, renderer);
+            list.Add(meshes[renderer.Mesh], renderer.Transform.Matrix, paint, renderer);
         }
     }
 

@@ -87,6 +87,26 @@ public sealed class DrawListTests : IDisposable
         }
     }
 
+    // The scene pass lists each renderer as a copy of its own, so a figure that sways about the threshold does not flicker.
+    [Fact]
+    public void A_figure_in_the_scene_that_sways_about_the_threshold_keeps_its_model()
+    {
+        var meshes = new MeshLibrary();
+        var figure = Scenes.Add(new SceneObject("Figure")).Add(new MeshRenderer(Sphere()));
+        var ball = meshes[figure.Mesh];
+        foreach (var (size, light) in new[] { (27f, false), (25f, false), (23f, true), (25f, true), (27f, true), (29f, false) })
+        {
+            var view = new Viewpoint(_camera);
+            var depth = view.PixelsPerUnit(1) / size + ball.Bounds.Extents.Length();
+            figure.Transform.Position = _camera.ScreenToWorld(new Vector3(270, 480, depth));
+            _list.Begin(view);
+
+            ScenePass.AddMeshes(_list, view, meshes);
+
+            Assert.Equal((size, light), (size, _list[0].Mesh == ball.Lighter));
+        }
+    }
+
     [Fact]
     public void Broad_solids_come_first_then_solids_then_decals_upward_then_veils_from_afar_then_light()
     {
@@ -108,7 +128,9 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(1, _list.BroadCount);
     }
 
-    private static GpuMesh Ball() => new MeshLibrary()[Models.Mesh(b => b.Sphere(Color.White, default, 1, sides: 24, rings: 12))];
+    private static GpuMesh Ball() => new MeshLibrary()[Sphere()];
+
+    private static Mesh Sphere() => Models.Mesh(b => b.Sphere(Color.White, default, 1, sides: 24, rings: 12));
 
     private void Add(GpuMesh mesh, Surface surface, Vector3 at, float scale = 1) =>
         _list.Add(mesh, Matrix4x4.CreateScale(scale) with { Translation = at }, Paint.OfMesh(surface, Color.White, Color.White));

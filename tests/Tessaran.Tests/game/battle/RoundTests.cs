@@ -34,6 +34,22 @@ public class RoundTests
         Assert.False(game.Any<ParticleEffect>());
     }
 
+    // The defenders' reach is short, so that the search which the wake starts is still on when the combat begins.
+    [Fact]
+    public void The_area_that_the_army_reaches_wakes_its_defenders_to_walk_fight_and_search_and_no_others()
+    {
+        using var game = Game.InArena(
+            [Robot(2, 0)], TwoFights, c => c.UnitStats.GetUnitStats((int)Kind.Robot)!.Enemy.AggressiveDistance = 0.5f);
+
+        game.MarchIntoCombat();
+
+        (bool, bool, bool)[] awake = [(true, true, true), (true, true, true), (true, true, true)];
+        Assert.Equal([.. awake, .. new (bool, bool, bool)[4]], game.Foes.Select(Wakefulness));
+    }
+
+    private static (bool Walks, bool Fights, bool Searches) Wakefulness(Entity foe) =>
+        (foe.Has<Moveable>(), foe.Has<ActiveTag>(), foe.Has<UpdateCombatTargetTag>());
+
     [Fact]
     public void A_lost_round_pays_half_as_much_again_and_keeps_the_level()
     {

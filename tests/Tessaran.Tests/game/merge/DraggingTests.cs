@@ -20,6 +20,21 @@ public class DraggingTests
         Assert.Equal([new BoardUnit(kind, level + 1, 3)], game.Board);
     }
 
+    [Fact]
+    public void A_single_unit_that_merges_away_takes_its_picture_along_and_leaves_its_look_to_the_levels_cleanup()
+    {
+        using var game = Game.OnBoard(Solvi(4, 0), Solvi(4, 3));
+        var dropped = game.UnitOn(0);
+        var look = dropped.Get<MergeUnitView>().Entity;
+        var picture = look.Get<UnityView>().SceneObject;
+
+        game.Drag(fromTile: 0, toTile: 3);
+        Assert.Equal((false, true, true), (dropped.IsAlive, look.IsAlive, picture.IsDestroyed));
+
+        game.ReloadLevel();
+        Assert.False(look.IsAlive);
+    }
+
     [Theory]
     [InlineData(CombatUnitType.Robot, 1, CombatUnitType.Robot, 2)]
     [InlineData(CombatUnitType.Robot, 1, CombatUnitType.Starship, 1)]

@@ -100,9 +100,12 @@ public class HintTests
 
         if (watched)
         {
+            // The purchase leaves the player short again; not even for a frame does the finger point at the grey button.
+            var shown = new HashSet<string>();
+            game.Stepped += () => shown.UnionWith(Fingers);
             game.Tap("Buy unit");
             Assert.True(game.Coins < game.Content.Prices.UnitPrice(new BoughtMonstersAmountPrefsManager()));
-            Assert.Empty(Fingers);
+            Assert.Empty(shown);
         }
 
         game.ReloadLevel();

@@ -2,12 +2,14 @@ namespace Tessaran.Tests;
 
 public sealed class OfferTests
 {
+    // A damaged count of losses below zero counts as none, and takes nothing off the offer.
     [Theory]
-    [InlineData(3, 250)]
-    [InlineData(0, 150)]
-    public void The_coin_offer_pays_what_it_shows_once_and_forgives_the_losses(int levelsPerStep, int coins)
+    [InlineData(3, 2, 250)]
+    [InlineData(0, 2, 150)]
+    [InlineData(3, -4, 200)]
+    public void The_coin_offer_pays_what_it_shows_once_and_forgives_the_losses(int levelsPerStep, int losses, int coins)
     {
-        using var game = Game.InLevel(Save.Veteran(level: 7).With(RoundFailCount.Key, 2), content =>
+        using var game = Game.InLevel(Save.Veteran(level: 7).With(RoundFailCount.Key, losses), content =>
         {
             var offer = content.CoinOffer;
             (offer.RewardButtonCoinsBaseAmount, offer.AdditionalCoinsPerLose) = (100, 25);

@@ -35,10 +35,11 @@ public sealed class StrikeTutorialTests : FrameFixture
     public void The_first_charge_stops_time_over_the_foremost_enemy_until_a_tap_and_never_again()
     {
         Charge(level: 1);
-        Screen.Resize(800, 600);
+        // A narrow window moves the enemy on screen otherwise than the overlay, so the hand has to follow it.
+        Screen.Resize(300, 960);
         Sandbox.Step();
         Assert.Equal(0, Time.Scale);
-        Assert.True(Vector2.Distance(GameDriver.OnScreen(Foremost), _hand.Transform.Position.AsVector2()) < 0.1f);
+        Assert.InRange(Vector2.Distance(GameDriver.OnScreen(Foremost), _hand.Transform.Position.AsVector2()), 0, 0.1f);
 
         Sandbox.Step(new FrameInput(Vector2.One, Pressed: true, Released: true));
         Assert.Equal((3, false), (Time.Scale, _hand.IsRunning));
