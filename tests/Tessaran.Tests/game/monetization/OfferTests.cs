@@ -3,21 +3,22 @@ namespace Tessaran.Tests;
 public sealed class OfferTests
 {
     [Theory]
-    [InlineData(3, 250)]
-    [InlineData(0, 150)]
-    public void The_coin_offer_pays_what_it_shows_once_and_forgives_the_losses(int levelsPerStep, int coins)
+    [InlineData(3, 0, 250, 250)]
+    [InlineData(0, 0, 150, 150)]
+    [InlineData(3, int.MaxValue - 100, 250, int.MaxValue)]
+    public void The_coin_offer_pays_what_it_shows_once_and_forgives_the_losses(int levelsPerStep, int savings, int offer, int coins)
     {
-        using var game = Game.InLevel(Save.Veteran(level: 7).With(RoundFailCount.Key, 2), content =>
+        using var game = Game.InLevel(Save.Veteran(level: 7, savings).With(RoundFailCount.Key, 2), content =>
         {
             var offer = content.CoinOffer;
             (offer.RewardButtonCoinsBaseAmount, offer.AdditionalCoinsPerLose) = (100, 25);
             (offer.RewardButtonCoinsDelta, offer.RewardButtonCoinsAddAmount) = (levelsPerStep, 50);
         });
-        Assert.Equal($"Get\n{coins}", Game.TextOf("Coin offer"));
+        Assert.Equal($"Get\n{offer}", Game.TextOf("Coin offer"));
 
         game.Tap("Coin offer");
         game.Wait(2.8f);
-        Assert.Equal(0, game.Coins);
+        Assert.Equal(savings, game.Coins);
         game.Wait(0.3f);
 
         Assert.Equal((coins, 0), (game.Coins, RoundFailCount.Value));
