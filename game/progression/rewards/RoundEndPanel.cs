@@ -46,7 +46,6 @@ public abstract class RoundEndPanel : AUIEntity
         World = world;
         Wallets = AppContainer.Instance!.Component<WalletsFacade>();
         NoThanksButton.Clicked += OnNoThanksButtonPressed;
-        Wheel?.OnMultiplierChanged += MultiplierChanged;
         Wheel?.OnRouleteStops += OnRouletteStops;
     }
 

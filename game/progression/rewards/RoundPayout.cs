@@ -28,7 +28,7 @@ internal sealed class RoundPayout
 
     public int PlayerCoins => _player.Amount;
 
-    public int PlayerCoinsBeforeRound => Math.Max(0, PlayerCoins - Reward);
+    public int PlayerCoinsBeforeRound => PlayerCoins - Reward;
 
     public int Times(float multiplier) => Coins.Multiply(Reward, multiplier);
 

@@ -23,10 +23,19 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
 
     public required RoundCompletedHeadersUIComponent Headers { get; init; }
 
+    // The plain screen never shows the wallet in debt.
+    private int StartingCoins => Math.Max(0, Payout.PlayerCoinsBeforeRound);
+
     public override void Init(World world, Entity screen)
     {
         base.Init(world, screen);
         RewardButton.SceneObject.Add(new PointerDownListener()).OnPoinerDownAction += OnRewardButtonPressed;
+    }
+
+    public override void OnHide()
+    {
+        RewardButton.SceneObject.IsActive = false;
+        base.OnHide();
     }
 
     public void OnShow()
@@ -41,7 +50,7 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
     /// <summary>Shows the wallet as it was before the round and counts the reward up from nothing.</summary>
     public void UpdateUI()
     {
-        ShowWallet(Payout.PlayerCoinsBeforeRound);
+        ShowWallet(StartingCoins);
         Count(UpdateCounter(0, Payout.Reward, InitialCoinsUpdateDuration, InitialUpdateDelay));
     }
 
@@ -60,7 +69,7 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
     {
         CloseOffer();
         if (Payout.Reward == 0) StartNextLevel();
-        else CoinsAnimation(Payout.PlayerCoinsBeforeRound, StartNextLevel);
+        else CoinsAnimation(StartingCoins, StartNextLevel);
     }
 
     private void OnRewardButtonPressed()
@@ -79,7 +88,7 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
 
     private void GetReward(float multiplier)
     {
-        var (earned, coinsBefore) = (Payout.Reward, Payout.PlayerCoinsBeforeRound);
+        var (earned, coinsBefore) = (Payout.Reward, StartingCoins);
         Payout.Multiply(multiplier);
 
         CloseOffer();
@@ -89,8 +98,16 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
 
     private void CoinsAnimation(int from, Action? onCompleted)
     {
-        CoinsReward.Animate(from, Payout.PlayerCoins, ShowWallet, onCompleted, NextLevelTransitionAdditionalDelay);
+        CoinsReward.Animate(from, Payout.PlayerCoins, ShowWallet, Settled, NextLevelTransitionAdditionalDelay);
         PlayerCurrency.Transform.PunchScale(new Vector3(0.25f), 0.1f).WithDelay(CoinsReward.FlyTime);
+
+        // The wallet is left at its true size before the screen moves on.
+        void Settled()
+        {
+            Tweens.Kill(PlayerCurrency.Transform, complete: true);
+            PlayerCurrency.Transform.LocalScale = Vector3.One;
+            onCompleted?.Invoke();
+        }
     }
 
     private void ShowWallet(int amount) => PlayerCurrency.Text = $"{amount}";
@@ -107,7 +124,7 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
         for (var left = duration; left >= 0; left -= Time.Delta)
         {
             countdown -= Time.Delta;
-            if (countdown <= 0 && update < CounterUpdates)
+            if (countdown <= 0)
             {
                 countdown = step;
                 ShowReward(from + ++update * gain);

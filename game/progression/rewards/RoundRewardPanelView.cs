@@ -49,6 +49,7 @@ public sealed class RoundRewardPanelView : RoundEndPanel
         (_screen, _camera) = (screen, Camera.Main);
         screen.Add<RoundRewardPanel>().View = this;
         RewardButton.Clicked += OnRewardButtonPressed;
+        Wheel?.OnMultiplierChanged += MultiplierChanged;
     }
 
     public void SetNextLevelTransition(bool worldMap) => _nextLevelWorldMap = worldMap;
@@ -100,7 +101,6 @@ public sealed class RoundRewardPanelView : RoundEndPanel
 
     protected override void TryShowAd()
     {
-        SetRewardInteractable(false);
         if (UAdsFacade.RewardedAvailable) UAdsFacade.ShowRewarded(Placement, OnRewardedWatched);
         else ShowNoThanks();
     }

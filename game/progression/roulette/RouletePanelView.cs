@@ -77,7 +77,6 @@ public sealed class RouletePanelView : AUIEntity
     {
         if (!Initiliazed) return;
 
-        StopRoutines();
         (_angle, _delay, _shouldStop, IsSpinning) = (0, _startDelay, false, true);
         StartRoutine(Spin());
     }
@@ -91,11 +90,10 @@ public sealed class RouletePanelView : AUIEntity
         return true;
     }
 
-    /// <summary>Halts the wheel where it is, without a result.</summary>
+    /// <summary>Halts the wheel where it is, without a result; it still counts as spinning until it is started again.</summary>
     public void ForceStop()
     {
-        StopRoutines();
-        IsSpinning = false;
+        if (IsSpinning) StopRoutines();
     }
 
     public void Dissable() => SceneObject.IsActive = Enabled = false;

@@ -83,18 +83,20 @@ public sealed class AutoPlayerStepTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 100, 7)]
-    [InlineData(1, 100, 10)]
-    [InlineData(1, 0, 7)]
-    public void A_win_spins_the_roulette_from_the_second_level_on_and_forgets_failures(int level, float chance, int paid)
+    [InlineData(0, 100, 7, 14)]
+    [InlineData(1, 100, 7, 17)]
+    [InlineData(1, 0, 7, 14)]
+    [InlineData(1, 100, 1 << 30, int.MaxValue)]
+    public void A_win_spins_the_roulette_from_the_second_level_on_and_forgets_failures(
+        int level, float chance, int reward, int coins)
     {
-        (ProgressionInfo.CurrentLevel, _wallets.RoundReward.Amount) = (level, 7);
+        (ProgressionInfo.CurrentLevel, _wallets.RoundReward.Amount) = (level, reward);
         (_config.UseRouletteOnWin, _config.RouletteOnWinChance) = (true, chance);
 
         Step<LoseStepTag>(new LoseStateSystem());
         Step<WinStepTag>(new WinStateSystem());
 
-        Assert.Equal(7 + paid, _wallets.Player.Amount);
+        Assert.Equal(coins, _wallets.Player.Amount);
         Assert.Equal(0, _brain.Get<AutoPlayerBrain>().CurrentLevelRestartAmount);
         Assert.Equal(1, _brain.Get<AutoPlayerBrain>().LevelWalkthroughMap[level + 1]);
     }

@@ -31,7 +31,7 @@ public sealed partial class WorldMapSystem : IRunSystem
 
     private ref Components.WorldMap Map => ref _worldMap.First.Get<Components.WorldMap>();
 
-    private bool Finished => ProgressionInfo.CurrentLevel >= _levelsCollection.Levels.Length || Map.Finished;
+    private bool Finished => ProgressionInfo.CurrentLevel >= _levelsCollection.Levels.Length;
 
     /// <summary>The player comes back from a level into the region they left open.</summary>
     private bool IsBackInRegion => !Map.FirstTimeEnterRegion && _initialzed.Any;
