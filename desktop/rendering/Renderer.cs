@@ -34,8 +34,7 @@ internal sealed class Renderer : IDisposable
         if (_prepared is not null) _scene.Prepare(new Viewpoint(_prepared));
     }
 
-    /// <param name="lift">How far above the bottom of the window's buffer the picture starts, where the buffer is higher.</param>
-    public void Draw(int width, int height, int lift = 0)
+    public void Draw(int width, int height)
     {
         Triangles = 0;
         _targets.FreeUnused();
@@ -45,11 +44,11 @@ internal sealed class Renderer : IDisposable
         foreach (var camera in Camera.All)
             if (camera.Target is { IsReleased: false } target && _shown.Contains(target)) FilmInto(_targets.Open(target), camera);
 
-        Rlgl.Viewport(0, lift, width, height);
+        Rlgl.Viewport(0, 0, width, height);
         var onScreen = OnScreen();
         if (onScreen is null) Clear(Color.Black);
-        else Film(onScreen, onScreen == _prepared, lift);
-        _interface.DrawScreen(lift);
+        else Film(onScreen, onScreen == _prepared);
+        _interface.DrawScreen();
         _prepared = null;
     }
 
@@ -82,12 +81,12 @@ internal sealed class Renderer : IDisposable
         Raylib.EndTextureMode();
     }
 
-    private void Film(Camera camera, bool isPrepared, int lift)
+    private void Film(Camera camera, bool isPrepared)
     {
         var view = new Viewpoint(camera);
         if (!isPrepared) _scene.Prepare(view);
         Clear(view.Background);
         Triangles += _scene.DrawPrepared(view);
-        _interface.DrawWorld(camera, lift);
+        _interface.DrawWorld(camera);
     }
 }

@@ -15,8 +15,10 @@ public sealed class GameWindow : IDisposable
     private readonly Renderer _renderer;
     private readonly SoftwareRasteriser? _rasteriser;
     private (int FramesPerSecond, bool VerticalSync) _pace;
-    private readonly LateSwap _waiting = new(Raylib.SwapScreenBuffer);
+    private readonly LateSwap _waiting;
+    private readonly ServerSize? _serverSize;
     private long _lastFrameEnd = Stopwatch.GetTimestamp();
+    private bool _isBufferSized, _isArmed;
 
     /// <summary>Opens the window, uncapped. Without a display or OpenGL 3.3 the process ends with exit code 2.</summary>
     public GameWindow()
@@ -24,6 +26,8 @@ public sealed class GameWindow : IDisposable
         WindowOpener.Open(PlayWidth, PlayHeight);
         Raylib.SetWindowMinSize(PlayWidth / 4, PlayHeight / 8);
         _rasteriser = SoftwareRasteriser.Find();
+        _serverSize = ServerSize.OfCurrentWindow();
+        _waiting = new LateSwap(Swap);
         _renderer = new Renderer(_rasteriser);
     }
 
@@ -75,7 +79,7 @@ public sealed class GameWindow : IDisposable
         }
 
         // The driver resizes its buffers only on a swap.
-        Raylib.SwapScreenBuffer();
+        Swap();
     }
 
     /// <summary>Makes <see cref="Show"/> wait out each frame; a rate of 0 or less is no limit.</summary>
@@ -91,10 +95,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Draws the current runtime, unless the window is minimised, and takes the next <see cref="Input"/>.</summary>
     /// <remarks>
-    /// On the software renderer the frame is shown only as the next one begins, so that its painting threads finish it
-    /// while the game updates and lists what to draw next, instead of the game waiting for them. The player sees the same
-    /// frames, a frame later. A frame drawn before the window changed size is dropped, and the first one drawn for the new
-    /// size is shown at once.
+    /// On the software renderer a frame is shown only as the next one begins, so that its painting threads finish it while
+    /// the game updates and lists what to draw next, instead of the game waiting for them. The player sees the same frames,
+    /// a frame later. While the window changes size, each frame is shown as soon as it is drawn (see <see cref="LateSwap"/>).
     /// </remarks>
     public void Show()
     {
@@ -102,8 +105,7 @@ public sealed class GameWindow : IDisposable
         {
             ShowDrawnFrame();
             Thread.Sleep(MinimisedRestMilliseconds);
-            InputPump.Arm();
-            Raylib.PollInputEvents();
+            ReadEvents();
         }
         else if (_rasteriser is null)
         {
@@ -114,30 +116,20 @@ public sealed class GameWindow : IDisposable
         }
         else
         {
+            var size = (Width, Height);
             _renderer.Prepare();
-            var dropped = _waiting.Show(Width, Height);
-            if (dropped is { } old) Refit(old.Height);
-            Raylib.BeginDrawing();
-            _renderer.Draw(Width, Height);
-            Rlgl.DrawRenderBatchActive();
-            _rasteriser.Flush();
-            _waiting.Drawn(Width, Height);
-
-            // The window has shown the old size for a frame already.
-            if (dropped is not null) ShowDrawnFrame();
+            ShowDrawnFrame();
+            if (BufferTakes(size)) Draw(size);
             WaitOutFrame();
-            InputPump.Arm();
-            Raylib.PollInputEvents();
+            ReadEvents();
         }
 
         Input = _pump.Read();
+        _isArmed = false;
     }
 
-    /// <summary>
-    /// Puts a frame that <see cref="Show"/> has drawn on the screen now, rather than when the next one begins, unless the
-    /// window has changed size since.
-    /// </summary>
-    public void ShowDrawnFrame() => _waiting.Show(Width, Height);
+    /// <summary>Puts a frame that <see cref="Show"/> has drawn on the screen now, rather than when the next one begins.</summary>
+    public void ShowDrawnFrame() => _waiting.Show();
 
     /// <summary>Draws the current runtime, shows it and returns the picture.</summary>
     public Picture Capture()
@@ -147,6 +139,7 @@ public sealed class GameWindow : IDisposable
         _renderer.Draw(Width, Height);
         var picture = Picture.OfBackBuffer(Width, Height);
         Raylib.EndDrawing();
+        _isBufferSized = false;
         return picture;
     }
 
@@ -156,18 +149,52 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    // The driver sizes its buffer to the window only on a swap, so after a resize it may still have the old size, which would
-    // misplace the next frame. It is given its swap with this frame drawn where the window shows the buffer's top, so
-    // that what it shows is drawn for the new size.
-    private void Refit(int oldHeight)
+    // Mesa's software driver gives its buffer the size that the X server has for the window at the first drawing after a
+    // swap, and keeps it until the next swap; GLFW learns of a resize only from an event that it reads later. So the buffer
+    // is sized here, and only if the game has just been laid out for the size that the server has. If not, nothing is
+    // drawn and the screen keeps its last frame; GLFW has then read the event, and the next frame is laid out for the new
+    // size. A frame is thus always drawn for the buffer it is drawn into, and never shifted or cut short.
+    private bool BufferTakes((int Width, int Height) size)
     {
-        if (_rasteriser!.Measures(Width, Height)) return;
+        if (_isBufferSized) return true;
 
-        var lift = oldHeight != Height && _rasteriser.IsHigh(oldHeight) ? oldHeight - Height : 0;
+        if (_serverSize is null) SizeBuffer();
+        _isBufferSized = _serverSize?.WhileItIs(size, SizeBuffer) ?? true;
+        if (!_isBufferSized) ReadEvents();
+        return _isBufferSized;
+    }
+
+    // A drawing as small as can be, as the driver sizes its buffer at the first one after a swap.
+    private static void SizeBuffer()
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, 0, 1, 1);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
+    }
+
+    private void Draw((int Width, int Height) size)
+    {
         Raylib.BeginDrawing();
-        _renderer.Draw(Width, Height, lift);
+        _renderer.Draw(size.Width, size.Height);
         Rlgl.DrawRenderBatchActive();
+        _rasteriser!.Flush();
+        _waiting.Drawn(size);
+        if (!_waiting.IsSettled) ShowDrawnFrame();
+    }
+
+    // The pump is armed once for all the reads of a frame, so that a click that one of them sees still counts.
+    private void ReadEvents()
+    {
+        if (!_isArmed) InputPump.Arm();
+        _isArmed = true;
+        Raylib.PollInputEvents();
+    }
+
+    private void Swap()
+    {
         Raylib.SwapScreenBuffer();
+        _isBufferSized = false;
     }
 
     // What Raylib does after its own swap, which a frame that is shown late skips.

@@ -1,26 +1,35 @@
 namespace Tessaran.Desktop;
 
 /// <summary>
-/// A frame that has been drawn but waits to be shown, with the size of window it was drawn for. One drawn for another
-/// size is never shown: it would sit in a corner of the new window beside a bare band.
+/// A frame that has been drawn but waits to be shown, so that the painting threads finish it while the game updates.
+/// While the window changes size, a frame that waits is shown in a window that has already changed again, so then each is
+/// shown as soon as it is drawn, until the size has held for <see cref="SettleFrames"/> frames.
 /// </summary>
 /// <param name="swap">Puts the drawn frame on the screen.</param>
 internal sealed class LateSwap(Action swap)
 {
-    private (int Width, int Height)? _drawnFor;
+    public const int SettleFrames = 6;
 
-    public void Drawn(int width, int height) => _drawnFor = (width, height);
+    private bool _isWaiting;
+    private (int Width, int Height) _lastDrawn;
+    private int _framesAtSize;
 
-    /// <summary>Shows the waiting frame if it was drawn for a window of this size, and drops it if not.</summary>
-    /// <returns>The size of a frame that was dropped, so that the window still shows one of that size.</returns>
-    public (int Width, int Height)? Show(int width, int height)
+    /// <summary>Whether the last few frames were all drawn for one size, so that the next may wait.</summary>
+    public bool IsSettled => _framesAtSize >= SettleFrames;
+
+    public void Drawn((int Width, int Height) size)
     {
-        if (_drawnFor is not { } size) return null;
+        _framesAtSize = size == _lastDrawn ? _framesAtSize + 1 : 0;
+        _lastDrawn = size;
+        _isWaiting = true;
+    }
 
-        _drawnFor = null;
-        if (size != (width, height)) return size;
+    /// <summary>Shows the waiting frame, if there is one.</summary>
+    public void Show()
+    {
+        if (!_isWaiting) return;
 
+        _isWaiting = false;
         swap();
-        return null;
     }
 }

@@ -9,11 +9,9 @@ internal sealed class InterfacePass(InterfaceLists lists, Func<RenderTarget, Ray
     private readonly LabelDrawer _labels = new();
 
     /// <summary>Draws the world canvases that the main camera sees; call it after the 3D scene, outside 3D mode.</summary>
-    /// <param name="lift">Where the viewport starts above the bottom of the buffer.</param>
-    public void DrawWorld(Camera camera, int lift = 0) => Draw(lists.InWorld(camera), lift);
+    public void DrawWorld(Camera camera) => Draw(lists.InWorld(camera));
 
-    /// <inheritdoc cref="DrawWorld"/>
-    public void DrawScreen(int lift) => Draw(lists.OnScreen(), lift);
+    public void DrawScreen() => Draw(lists.OnScreen());
 
     public void Dispose()
     {
@@ -22,11 +20,11 @@ internal sealed class InterfacePass(InterfaceLists lists, Func<RenderTarget, Ray
         _batch.Dispose();
     }
 
-    private void Draw(ReadOnlySpan<UiItem> items, int lift)
+    private void Draw(ReadOnlySpan<UiItem> items)
     {
         if (items.IsEmpty) return;
 
-        _batch.Begin(lift);
+        _batch.Begin();
         foreach (ref readonly var item in items)
         {
             if (item.Part is Graphic graphic) DrawGraphic(graphic, item);

@@ -52,7 +52,6 @@ internal sealed class QuadBatch : IDisposable
     private Matrix3x2 _toScreen;
     private Rect _clip;
     private float _density;
-    private int _lift;
 
     public QuadBatch() => Raylib_cs.Raylib.SetShaderValue(
         _shader, Raylib_cs.Raylib.GetShaderLocation(_shader, "fieldRange"), FontAtlas.LevelsPerUv,
@@ -66,10 +65,9 @@ internal sealed class QuadBatch : IDisposable
 
     private static Rect WholeScreen => new(0, 0, Screen.Size.X, Screen.Size.Y);
 
-    /// <param name="lift">Where the viewport starts above the bottom of the buffer, which the masks must follow.</param>
-    public void Begin(int lift)
+    public void Begin()
     {
-        (_clip, _density, _lift) = (WholeScreen, Raylib_cs.Raylib.GetRenderWidth() / Screen.Size.X, lift);
+        (_clip, _density) = (WholeScreen, Raylib_cs.Raylib.GetRenderWidth() / Screen.Size.X);
         Gl.DrawRenderBatchActive();
         Gl.MatrixMode(Raylib_cs.MatrixMode.Projection);
         Gl.PushMatrix();
@@ -103,7 +101,7 @@ internal sealed class QuadBatch : IDisposable
         _clip = clip;
         var (min, max) = (Vector2.Round(clip.Min * _density), Vector2.Round(clip.Max * _density));
         Gl.DrawRenderBatchActive();
-        Gl.Scissor((int)min.X, (int)min.Y + _lift, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Gl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         if (clip == WholeScreen) Gl.DisableScissorTest();
         else Gl.EnableScissorTest();
     }

@@ -4,36 +4,41 @@ namespace Tessaran.Tests;
 
 public sealed class LateSwapTests
 {
+    private static readonly (int, int) Portrait = (540, 960), Wider = (549, 960);
+
     private int _swaps;
 
     [Fact]
-    public void A_frame_is_shown_once_and_only_in_a_window_of_the_size_it_was_drawn_for()
+    public void A_drawn_frame_is_shown_once()
     {
         var waiting = new LateSwap(() => _swaps++);
 
-        Assert.Null(waiting.Show(540, 960));
-        waiting.Drawn(540, 960);
-        Assert.Null(waiting.Show(540, 960));
-        Assert.Null(waiting.Show(540, 960));
-        Assert.Equal(1, _swaps);
+        waiting.Show();
+        waiting.Drawn(Portrait);
+        waiting.Show();
+        waiting.Show();
 
-        waiting.Drawn(540, 960);
-        Assert.Equal((540, 960), waiting.Show(720, 900));
-        Assert.Null(waiting.Show(540, 960));
         Assert.Equal(1, _swaps);
     }
 
-    [Theory]
-    [InlineData(720, 900)]
-    [InlineData(540, 961)]
-    [InlineData(541, 960)]
-    [InlineData(0, 0)]
-    public void A_frame_drawn_for_another_size_is_dropped(int width, int height)
+    [Fact]
+    public void Frames_wait_only_once_the_size_has_held_for_a_few_frames()
     {
         var waiting = new LateSwap(() => _swaps++);
-        waiting.Drawn(540, 960);
+        void Draw(int frames, (int, int) size)
+        {
+            for (var i = 0; i < frames; i++) waiting.Drawn(size);
+        }
 
-        Assert.Equal((540, 960), waiting.Show(width, height));
-        Assert.Equal(0, _swaps);
+        Draw(LateSwap.SettleFrames + 1, Portrait);
+        Assert.True(waiting.IsSettled);
+
+        Draw(LateSwap.SettleFrames, Wider);
+        Assert.False(waiting.IsSettled);
+        Draw(1, Wider);
+        Assert.True(waiting.IsSettled);
+
+        Draw(1, Portrait);
+        Assert.False(waiting.IsSettled);
     }
 }
