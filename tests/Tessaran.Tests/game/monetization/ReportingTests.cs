@@ -84,6 +84,25 @@ public sealed class ReportingTests
         Assert.Contains(game.TakeEvents(), line => line.Contains("attempt_run=3"));
     }
 
+    [Theory]
+    [InlineData(-5, 1)]
+    [InlineData(int.MinValue, 1)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void A_damaged_attempt_count_starts_again_at_one_and_a_full_one_stays_full(int stored, int reported)
+    {
+        using var game = Game.InLevel(Save.Veteran(level: 1)
+            .With("ba_t_lp_last_tracker_level", 2)
+            .With("ba_t_lp_last_run_attempt", stored));
+        game.TakeEvents();
+
+        game.EndRound(won: true, reward: 10);
+
+        var completion = Assert.Single(game.TakeEvents());
+        Assert.StartsWith("level_complete level_number=2 ", completion);
+        Assert.Equal($"attempt_run={reported}", completion.Split(' ').Single(part => part.StartsWith("attempt_run=")));
+        Assert.Equal(reported, Prefs.GetInt("ba_t_lp_last_run_attempt"));
+    }
+
     [Fact]
     public void The_fuller_tracker_also_reports_a_loss()
     {
