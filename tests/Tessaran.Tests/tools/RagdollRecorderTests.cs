@@ -83,6 +83,11 @@ public sealed class RagdollRecorderTests : IDisposable
         var standing = Pose();
         new global::Ragdoll([]).ApplyForce(1, Vector3.Forward, Vector3.Up, 1, 1);
         new global::Ragdoll(_figure.AllInTree<RigidBody>()).Restore();
+        var neverGathered = _figure.Add(new RadgollHolder(_figure.Transform, Vector3.Forward));
+        neverGathered.Toggle(true);
+        neverGathered.ApplyForce(1, 1, 1);
+        neverGathered.Restore();
+        Assert.Equal(0, neverGathered.Length);
         Assert.Equal(standing, Pose());
 
         _head.AddChild("Hat").Add(new RigidBody());
