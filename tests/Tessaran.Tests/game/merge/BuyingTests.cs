@@ -62,6 +62,22 @@ public class BuyingTests
         Assert.Equal((6, 500), (game.Board.Length, game.Coins));
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 1, 5 }, 1)]
+    [InlineData(new[] { 0, 1, 2, 3, 5, 6, 8, 9 }, -1)]
+    [InlineData(new[] { 0, 1, 3, 4, 6, 7, 9 }, 1)]
+    public void Every_unit_bought_lands_on_a_free_open_tile_past_stones_and_gaps(int[] open, int stone)
+    {
+        using var game = WithPrices(Save.Veteran(coins: 9999).WithBoard(Robot(0, 0), Solvi(0, 1))
+            .WithArray("board_open_tiles", open));
+        if (stone >= 0) game.UnitOn(stone).Add<StoneUnitTag>();
+
+        for (var free = open.Length - 2; free > 0; free--) game.Tap("Buy unit");
+
+        Assert.Equal(open, game.All<OnTile>().Select(unit => unit.Get<OnTile>().TileID).Order());
+        game.AssertBoardIsSound();
+    }
+
     [Fact]
     public void A_draw_that_finds_no_kind_places_and_charges_nothing()
     {
