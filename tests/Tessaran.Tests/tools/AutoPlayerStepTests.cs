@@ -118,6 +118,16 @@ public sealed class AutoPlayerStepTests : IDisposable
     }
 
     [Fact]
+    public void The_gold_of_earlier_levels_fills_a_wallet_that_is_all_but_full_and_no_further()
+    {
+        _wallets.Player.Amount = int.MaxValue - 1;
+
+        Step<AddGoldFromPreviousLevelsStepTag>(new AddGoldFromPreviousLevelsStateSystem());
+
+        Assert.Equal(int.MaxValue, _wallets.Player.Amount);
+    }
+
+    [Fact]
     public void The_balance_text_lists_both_armies_at_the_start_and_the_survivors_at_the_end()
     {
         var ally = AddUnit(Robot, 0).Set(new CombatUnit { HP = 100, AttackPower = 20 }).Set(new AllyTag());
