@@ -8,6 +8,8 @@ public sealed class ContentReadingTests
     [InlineData("config/prices.json", "\"Width\": 4", "\"Width\": 9", "TileWidthSet[1].Width = 9", "from 3 to 5")]
     [InlineData("config/prices.json", "\"Width\": 4", "\"Width\": 5", "TileWidthSet[1].Width = 5", "count up")]
     [InlineData("config/prices.json", "\"Width\": 4,", "\"Width\": 4", "config/prices.json: line = ", "")]
+    [InlineData("config/cheat-console.json", "\"ActivationEventDelay\": 1.5", "\"ActivationEventDelay\": 0", "ActivationEventDelay = 0", "from 0.01 to 10")]
+    [InlineData("config/cheat-console.json", "\"SwipeThreshold\": 200", "\"SwipeThreshold\": -1", "SwipeThreshold = -1", "from 0 to 10000")]
     [InlineData("config/level-gold.json", "\"Values\"", "\"ValueIncreaseRate\": 1, \"Values\"", "config/level-gold.json", "ValueIncreaseRate")]
     public void A_bad_file_stops_the_start_and_names_file_field_and_value(string file, string from, string to, string where, string why)
     {
