@@ -37,10 +37,10 @@ public readonly record struct UnitView(
     public int ID => (int)Type;
 }
 
-/// <summary>One look for each level. The last look also serves every level after it.</summary>
+/// <summary>One look for each level, or a single look for them all.</summary>
 public sealed class UnitConfig
 {
     public List<Template<ViewElement>> Views = [];
 
-    public Template<ViewElement>? this[int level] => Views.Count == 0 ? null : Views[Math.Clamp(level, 0, Views.Count - 1)];
+    public Template<ViewElement> this[int level] => Views.Count == 1 ? Views[0] : Views[level];
 }
