@@ -15,7 +15,10 @@ public sealed class SellUnitsStateSystem : StepSystem<SellUnitsStepTag>
 
     private void FindWeakestUnits()
     {
-        if (_units.Any) _units.MinBy(unit => unit.Get<MergeUnit>().CurrentLevel).Add<SellMergeUnitSignal>();
+        var (weakest, lowest) = ((Entity?)null, 10_000);
+        foreach (var unit in _units)
+            if (unit.Get<MergeUnit>().CurrentLevel is var level && level < lowest) (weakest, lowest) = (unit, level);
+        weakest?.Add<SellMergeUnitSignal>();
     }
 
     private IEnumerable<int> LevelsOf(CombatUnitType kind) =>
