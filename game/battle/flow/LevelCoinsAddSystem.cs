@@ -18,7 +18,7 @@ public sealed class LevelCoinsAddSystem : IRunSystem
         foreach (var gift in _gifts) _wallets.Player.Add(gift.Get<IncreasePlayerMoneySignal>().Value);
 
         if (_battleStarted.Any)
-            _goldPerKill = _enemies.Any ? (int)(_levelGold.Value(ProgressionInfo.CurrentLevel) / _enemies.Count) : 0;
+            _goldPerKill = (int)(_levelGold.Value(ProgressionInfo.CurrentLevel) / _enemies.Count);
 
         // A shot can outlive the last ally. Its kill would be shown and multiplied, but never paid.
         if (_killed.IsEmpty || _paidOut.Any) return;
