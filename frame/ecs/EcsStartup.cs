@@ -26,19 +26,24 @@ public sealed class EcsStartup(IReadOnlyList<object?> systemProviders, IReadOnly
         if (!AppContainer.ExistsOrRestart()) return;
 
         var world = World = new World();
+        Systems = new SystemGroup(world);
+        _fixedUpdateSystems = new SystemGroup(world, "FixedUpdateSystems");
+        var fixedEndFrame = new SystemGroup(world, "FixedUpdateEndFrame");
+        var endFrame = new SystemGroup(world, "EndFrame");
+        Systems.Add(new UnityTimeSystem());
+        _fixedUpdateSystems.Add(new FixedTimeSystem());
+        AddProviders(Systems, systemProviders, endFrame);
+        AddProviders(_fixedUpdateSystems, fixedUpdateSystemProviders ?? [], fixedEndFrame);
+
         var time = new TimeService();
-        Systems = new SystemGroup(world).Add(new UnityTimeSystem());
-        _fixedUpdateSystems = new SystemGroup(world, "FixedUpdateSystems").Add(new FixedTimeSystem());
-        Assemble(Systems, systemProviders, "EndFrame");
-        Assemble(_fixedUpdateSystems, fixedUpdateSystemProviders ?? [], "FixedUpdateEndFrame");
+        Systems.Add(endFrame).Inject(time);
+        _fixedUpdateSystems.Add(fixedEndFrame).Inject(time);
         Systems.Init();
         _fixedUpdateSystems.Init();
 
-        void Assemble(SystemGroup root, IEnumerable<object?> providers, string endFrameName)
+        void AddProviders(SystemGroup root, IEnumerable<object?> providers, SystemGroup groupEnd)
         {
-            var endFrame = new SystemGroup(world, endFrameName);
-            foreach (var provider in providers.OfType<ISystemsProvider>()) root.Add(provider.GetSystems(world, endFrame, root));
-            root.Add(endFrame).Inject(time);
+            foreach (var provider in providers.OfType<ISystemsProvider>()) root.Add(provider.GetSystems(world, groupEnd, root));
         }
     }
 

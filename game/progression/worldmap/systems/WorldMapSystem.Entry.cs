@@ -20,7 +20,7 @@ public sealed partial class WorldMapSystem
         }
 
         var walks = IsBackInRegion && (_progress || Map.Level != ProgressionInfo.CurrentLevel)
-            && _worldMapConfig.PlayerMoveDuration > 0;
+            && _worldMapConfig.PlayerMoveDuration != 0;
         Map.EnterRegion();
         if (_initialzed.IsEmpty) _ecsWorld.NewEntity<WorldMapInitializedTag>();
         _progress = false;
