@@ -343,22 +343,23 @@ public sealed class EndScreenTests
 
     [Theory]
     [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
     [InlineData(0.25f)]
-    [InlineData(0.15f)]
-    public void The_count_of_a_won_round_ends_on_the_reward_however_long_the_frames(float frameTime)
+    public void The_count_of_a_claimed_reward_ends_on_what_was_paid_however_long_the_frames(float frameTime)
     {
-        using var game = Start(Screen.WonWithRoulette);
-        game.FrameTime = frameTime;
+        using var game = Start(Screen.WonWithoutRoulette);
         game.EndRound(won: true, reward: 205);
-        List<string> shown = [];
-        for (var left = 2f; left > 0; left -= frameTime)
+        game.Tap("Claim");
+        game.FrameTime = frameTime;
+        List<int> shown = [];
+        game.WaitUntil(() =>
         {
-            game.Step();
-            shown.Add(Game.TextOf("Reward"));
-        }
+            if (Game.FindElement("Reward") is not null) shown.Add(int.Parse(Game.TextOf("Reward")));
+            return game.Any<NextLevelState>();
+        });
 
-        Assert.Equal(205, shown.Where(text => text != "").Max(text => int.Parse(text)));
-        Assert.Equal("+205", shown[^1]);
+        Assert.Equal((615, 615), (shown.Max(), shown[^1]));
+        Assert.Equal(Savings + 615, game.Coins);
     }
 
     [Theory]
