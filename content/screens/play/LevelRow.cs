@@ -6,7 +6,8 @@ internal static class LevelRow
     private const int Levels = 5;
     private const float Spacing = 50;
 
-    public static ProgressionPanel AddTo(UiRect frame)
+    /// <param name="skippable">Puts the testers' level skip, three quick taps, over the level's place.</param>
+    public static ProgressionPanel AddTo(UiRect frame, bool skippable = false)
     {
         var place = frame.AddBox("Level", Levels * Spacing, 60).At(Anchor.Top, -18, -42);
 
@@ -16,6 +17,8 @@ internal static class LevelRow
         var row = place.AddBox("Level row");
         row.AddImage(Skins.BarTrack, (Levels - 1) * Spacing, 18);
         LevelIconBlock[] icons = [.. Enumerable.Range(0, Levels).Select(index => AddIcon(row, index))];
+        // Over the row in the merge step and over the number in battle, on top of both.
+        if (skippable) place.AddTouchArea().Named("Level skip").With(new LevelChanger());
         return place.SceneObject.Add(new ProgressionPanel(current, row.SceneObject, icons));
     }
 

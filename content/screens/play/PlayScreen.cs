@@ -9,7 +9,7 @@ internal static class PlayScreen
         var (frame, top) = (root.AddFootFrame(), root.AddTopFrame());
         var screen = root.SceneObject.Add(new ECSUIScreen());
         root.With(new DissableElements(frame.SceneObject, top.SceneObject));
-        screen.OnShow += LevelRow.AddTo(top).OnOpen;
+        screen.OnShow += LevelRow.AddTo(top, skippable: true).OnOpen;
 
         var (coins, amount, _) = top.AddPill("0", Icons.Coin, 128);
         coins.Named("Coins").At(Anchor.TopRight, -74, -42).With(new WalletUI(WalletType.Player, amount));

@@ -8,6 +8,12 @@ public sealed class UnityAnimScreenSwitch(Animator anim, string showAnimKeyword,
 
     public float HideTime { get; init; }
 
+    public override void Hide(int current)
+    {
+        if (HideAnimKeyword is null) HideNext(current);
+        else base.Hide(current);
+    }
+
     public override void StopChain()
     {
         base.StopChain();
@@ -16,9 +22,7 @@ public sealed class UnityAnimScreenSwitch(Animator anim, string showAnimKeyword,
 
     protected override IEnumerable<Wait> Steps(bool showing)
     {
-        var (state, seconds) = showing ? (showAnimKeyword, animTime) : (HideAnimKeyword, HideTime);
-        if (state is null) yield break;
-
+        var (state, seconds) = showing ? (showAnimKeyword, animTime) : (HideAnimKeyword!, HideTime);
         anim.Enabled = true;
         anim.Play(state);
         yield return anim.UsesRealTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);

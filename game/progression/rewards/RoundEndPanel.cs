@@ -45,14 +45,6 @@ public abstract class RoundEndPanel : AUIEntity
     {
         World = world;
         Wallets = AppContainer.Instance!.Component<WalletsFacade>();
-        NoThanksButton.Clicked += OnNoThanksButtonPressed;
-        Wheel?.OnRouleteStops += OnRouletteStops;
-    }
-
-    public virtual void OnHide()
-    {
-        Wheel?.ForceStop();
-        StopRoutines();
     }
 
     /// <summary>Writes on the button what the offer would pay in all.</summary>
@@ -63,6 +55,21 @@ public abstract class RoundEndPanel : AUIEntity
     protected abstract void OnNoThanksButtonPressed();
 
     protected abstract void TryShowAd();
+
+    /// <summary>Hooks the way to decline and the wheel's result up for one showing, or lets go of them.</summary>
+    protected void Listen(bool on)
+    {
+        if (on)
+        {
+            NoThanksButton.Clicked += OnNoThanksButtonPressed;
+            Wheel?.OnRouleteStops += OnRouletteStops;
+        }
+        else
+        {
+            NoThanksButton.Clicked -= OnNoThanksButtonPressed;
+            Wheel?.OnRouleteStops -= OnRouletteStops;
+        }
+    }
 
     /// <summary>
     /// Begins a showing, with the offer alone on the screen for the first <paramref name="noThanksDelay"/> seconds.

@@ -32,15 +32,17 @@ public sealed class RoundRewardMultiplierForAdPanel : RoundEndPanel
         RewardButton.SceneObject.Add(new PointerDownListener()).OnPoinerDownAction += OnRewardButtonPressed;
     }
 
-    public override void OnHide()
+    public void OnHide()
     {
         RewardButton.SceneObject.IsActive = false;
-        base.OnHide();
+        StopCount();
+        Listen(false);
     }
 
     public void OnShow()
     {
         var highest = IsRoulette ? RouleteConfig!.MaxMultiplier : CurrencyRewardModifier;
+        Listen(true);
         OpenOffer(Wallets.Get(RewardWallet), Wallets.Get(PlayerWallet), highest, InitialUpdateDelay + NoThanksShowTime);
         FixedOffer.Claim.Text = $"Claim x{CurrencyRewardModifier}";
         Headers.OnShow();

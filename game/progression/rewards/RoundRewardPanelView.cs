@@ -48,8 +48,6 @@ public sealed class RoundRewardPanelView : RoundEndPanel
         base.Init(world, screen);
         (_screen, _camera) = (screen, Camera.Main);
         screen.Add<RoundRewardPanel>().View = this;
-        RewardButton.Clicked += OnRewardButtonPressed;
-        Wheel?.OnMultiplierChanged += MultiplierChanged;
     }
 
     public void SetNextLevelTransition(bool worldMap) => _nextLevelWorldMap = worldMap;
@@ -61,6 +59,9 @@ public sealed class RoundRewardPanelView : RoundEndPanel
         _rewardWatched = false;
         _screen.Add<UpdateTag>();
         _currentMultiplier = MaxMultiplier;
+        Listen(true);
+        RewardButton.Clicked += OnRewardButtonPressed;
+        Wheel?.OnMultiplierChanged += MultiplierChanged;
         OpenOffer(Wallets.RoundReward, Wallets.Player, MaxMultiplier, InitialRewardDelay + NoThanksButtonShowUpDelay);
 
         RewardButton.Enabled = true;
@@ -68,6 +69,14 @@ public sealed class RoundRewardPanelView : RoundEndPanel
         FixedOffer.Claim.Text = $"Claim x{_currentMultiplier:0}";
         PlayerCurrency.Text = Payout.PlayerCoinsBeforeRound.To10K();
         Count(HandleRewardCountAnimation(InitialRewardDuration, InitialRewardDelay, 0, Payout.Reward));
+    }
+
+    public void OnHide()
+    {
+        Wheel?.ForceStop();
+        Wheel?.OnMultiplierChanged -= MultiplierChanged;
+        RewardButton.Clicked -= OnRewardButtonPressed;
+        Listen(false);
     }
 
     /// <summary>A routine that keeps the offer in step with the network. The game does not start it.</summary>

@@ -37,5 +37,15 @@ public sealed class PowerupDeployTutorialSystem(int exectureOnLevel) : IRunSyste
     private static Vector3 PositionOf(Entity enemy) => enemy.Get<CombatUnit>().NavMeshAgent.Transform.Position;
 
     /// <summary>The index of the enemy nearest the start of the road, the first of equals; -1 without enemies.</summary>
-    private int FindClosestEnemy() => _enemies.Any ? _enemies.Index().MinBy(enemy => PositionOf(enemy.Item).Z).Index : -1;
+    private int FindClosestEnemy()
+    {
+        var (closest, nearestZ) = (-1, float.MaxValue);
+        foreach (var (index, enemy) in _enemies.Index())
+        {
+            var z = PositionOf(enemy).Z;
+            if (z < nearestZ) (closest, nearestZ) = (index, z);
+        }
+
+        return closest;
+    }
 }

@@ -68,4 +68,38 @@ public sealed class LevelFlowTests
         Assert.Equal(level == 3, game.Any<NextLevelState>());
         Assert.Equal((level, 40), (Prefs.GetInt(ProgressionInfo.CURRENT_LEVEL_SAVE_KEY), game.Coins));
     }
+
+    [Theory]
+    [InlineData(0.1f, false, 3)]
+    [InlineData(0.3f, false, 2)]
+    [InlineData(0.1f, true, 3)]
+    public void Three_quick_taps_on_the_level_label_skip_the_level_without_pay_or_a_strike(
+        float pause, bool duringFight, int level)
+    {
+        AreaPlan[] fight = [new(30) { Groups = [new(Modules.MergeMechanic.CombatUnitType.Robot, 0, 3)] }];
+        using var game = Game.InArena([Playtest.BoardUnit.Solvi(0, 1)], fight, content =>
+        {
+            content.SetStats(CombatUnitSide.Ally, 100_000, 1);
+            content.SetStats(CombatUnitSide.Enemy, 100_000, 1);
+        });
+        if (duringFight)
+        {
+            game.MarchIntoCombat();
+            game.WaitUntil(() => Game.FindElement("Strike count") is { } count && count.SceneObject.GetInTree<Label>()!.Text != "0");
+        }
+
+        var (coins, struck, ended) = (game.Coins, false, false);
+        game.Stepped += () => struck |= game.Any<Modules.Tessaran.Powerup.Components.Powerup>();
+        game.Stepped += () => ended |= game.Any<RoundCompletedState>() || game.Any<RoundFailedState>();
+        var label = Game.FindElement("Level skip")!.ScreenRect.Center;
+        foreach (var seconds in new[] { 0.1f, pause, 0 })
+        {
+            game.Tap(label);
+            game.Wait(seconds);
+        }
+
+        Assert.Equal((level, coins), (Prefs.GetInt(ProgressionInfo.CURRENT_LEVEL_SAVE_KEY), game.Coins));
+        Assert.Equal(level == 3, game.Any<NextLevelState>());
+        Assert.False(struck || ended);
+    }
 }

@@ -317,6 +317,86 @@ public sealed class EndScreenTests
         game.WaitUntil(() => game.IsShowing(ScreenIds.Map));
     }
 
+    [Theory]
+    [InlineData(Screen.WonWithRoulette, 1.4f, 1.6f)]
+    [InlineData(Screen.WonWithoutRoulette, 1.4f, 1.6f)]
+    [InlineData(Screen.Lost, 1.25f, 1.5f)]
+    public void The_way_out_shows_soon_and_a_decline_leads_on_as_the_coins_land(
+        Screen screen, float wayOutAfter, float nextLevelAfter)
+    {
+        using var game = Start(screen);
+        var starts = CountLevelStarts(game);
+        game.EndRound(screen != Screen.Lost, reward: 50);
+        game.WaitUntil(() => game.IsShowing(screen == Screen.Lost ? ScreenIds.RoundLost : ScreenIds.RoundWon));
+
+        game.Wait(wayOutAfter - 0.05f);
+        Assert.Null(Game.FindElement("No thanks"));
+        game.Wait(0.1f);
+        Assert.NotNull(Game.FindElement("No thanks"));
+
+        game.Tap(Game.FindElement("No thanks")!.ScreenRect.Center);
+        game.Wait(nextLevelAfter - 0.1f);
+        Assert.Equal(0, starts());
+        game.Wait(0.1f);
+        Assert.Equal(1, starts());
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
+    [InlineData(0.25f)]
+    public void The_count_of_a_claimed_reward_ends_on_what_was_paid_however_long_the_frames(float frameTime)
+    {
+        using var game = Start(Screen.WonWithoutRoulette);
+        game.EndRound(won: true, reward: 205);
+        game.Tap("Claim");
+        game.FrameTime = frameTime;
+        List<int> shown = [];
+        game.WaitUntil(() =>
+        {
+            if (Game.FindElement("Reward") is not null) shown.Add(int.Parse(Game.TextOf("Reward")));
+            return game.Any<NextLevelState>();
+        });
+
+        Assert.Equal((615, 615), (shown.Max(), shown[^1]));
+        Assert.Equal(Savings + 615, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(Screen.WonWithRoulette)]
+    [InlineData(Screen.Lost)]
+    public void The_clouds_are_closed_when_the_next_level_stands_in_place_of_the_old(Screen screen)
+    {
+        using var game = Start(screen);
+        game.EndRound(screen != Screen.Lost, reward: 50);
+        game.Tap("No thanks");
+
+        game.WaitUntil(game.Any<NextLevelState>);
+        game.WaitUntil(game.Any<LevelSpawnedSignal>);
+        var solid = new UiDrawList().OnScreen().ToArray().Select(item => item.Part).OfType<Image>()
+            .Where(image => image is { Sprite: null, Color.A: 1 }).Select(image => image.Rect.ScreenRect).ToList();
+        for (var i = 0; i < 121; i++)
+            Assert.Contains(solid, rect => rect.Contains(new Vector2(i % 11, i / 11) / 10 * Tessaran.Engine.Screen.Size));
+    }
+
+    [Theory]
+    [InlineData(true, 2f)]
+    [InlineData(false, 1.2f)]
+    public void After_the_deciding_fall_the_end_screen_waits_while_the_player_sees_the_finale(bool win, float finale)
+    {
+        AreaPlan[] oneFight = [new(33) { Groups = [new(Modules.MergeMechanic.CombatUnitType.Robot, 0, 2)] }];
+        using var game = Game.InArena([Playtest.BoardUnit.Robot(0, 0)], oneFight,
+            content => content.SetStats(CombatUnitSide.Ally, win ? 5000 : 30, win ? 60 : 1));
+        var name = win ? "Won screen" : "Lost screen";
+
+        game.MarchIntoCombat();
+        Assert.Equal(win, game.FinishRound());
+        game.Wait(finale - 0.1f);
+        Assert.Null(Game.FindElement(name));
+        game.Wait(0.2f);
+        Assert.NotNull(Game.FindElement(name));
+    }
+
     private static Game Start(Screen screen) => Game.InLevel(Save.Veteran(level: 1, Savings), content =>
         (content.Roulette.Enabled, content.Roulette.StartDelay) = (screen != Screen.WonWithoutRoulette, 0.3f));
 
