@@ -78,7 +78,7 @@ public sealed class RouletePanelView : AUIEntity
         if (!Initiliazed) return;
 
         (_angle, _delay, _shouldStop, IsSpinning) = (0, _startDelay, false, true);
-        StartRoutine(Spin());
+        StartRoutine(Spin(OnRouleteStops));
     }
 
     /// <summary>False while the start delay lasts or the wheel is at rest.</summary>
@@ -98,7 +98,8 @@ public sealed class RouletePanelView : AUIEntity
 
     public void Dissable() => SceneObject.IsActive = Enabled = false;
 
-    private IEnumerator<Wait> Spin()
+    // The result goes to whoever listened as the spin began; a listener that comes later waits for the next spin.
+    private IEnumerator<Wait> Spin(Action<float>? listeners)
     {
         Point(Multipliers[0]);
         while (!_shouldStop)
@@ -116,7 +117,7 @@ public sealed class RouletePanelView : AUIEntity
         }
 
         IsSpinning = false;
-        if (SectorAtPointer() is { } sector) OnRouleteStops?.Invoke(sector.Value);
+        if (SectorAtPointer() is { } sector) listeners?.Invoke(sector.Value);
     }
 
     private void Turn(float shareOfSpeed)
