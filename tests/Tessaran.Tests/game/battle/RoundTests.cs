@@ -92,6 +92,23 @@ public class RoundTests
         Assert.DoesNotContain(game.Foes, foe => foe.Get<CombatUnit>().NavMeshAgent.Enabled);
     }
 
+    // A win clears the field in its frame, the battle step with it; a loss leaves the field as it fell until the level goes.
+    [Theory]
+    [InlineData(5000, 60, true)]
+    [InlineData(30, 1, false)]
+    public void A_won_round_ends_the_battle_step_in_its_frame_and_a_lost_one_leaves_it_to_the_level(
+        int health, float attack, bool wins)
+    {
+        using var game = Game.InArena([Robot(2, 0)], [TwoFights[0]], c => c.SetStats(CombatUnitSide.Ally, health, attack));
+        game.StartBattle();
+
+        Assert.Equal(wins, game.FinishRound());
+        Assert.Equal(!wins, game.Any<BattleStepTag>());
+
+        game.ReloadLevel();
+        Assert.False(game.Any<BattleStepTag>());
+    }
+
     [Fact]
     public void When_both_sides_fall_in_one_frame_the_round_is_lost()
     {
