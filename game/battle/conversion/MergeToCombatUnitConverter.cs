@@ -42,7 +42,8 @@ public sealed class MergeToCombatUnitConverter : IRunSystem
         ref var unit = ref member.Add<MergeUnit>();
         (unit.Type, unit.CurrentLevel, unit.MaxLevel) = (squad.Type, squad.CurrentLevel, squad.MaxLevel);
         Log.Info(unit.Type.ToString());
-        unit.Collider = figure.Require<BoxCollider>();
+        // A figure without a box of its own is no broken squad: the preparation then takes the unit's body collider.
+        unit.Collider = figure.Get<BoxCollider>()!;
         figure.Reparent(null);
     }
 }

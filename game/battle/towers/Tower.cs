@@ -32,8 +32,8 @@ public struct Tower
 
     public readonly CombatUnitType UnitID => Type;
 
-    /// <summary>From 0 to 1.</summary>
-    public readonly float HealthPercentage => Maths.InverseLerp(0, DefaultHP, HP);
+    /// <summary>Below 0 after an overkill, and no share at all before the battle step; a bar's fill takes either.</summary>
+    public readonly float HealthPercentage => HP / DefaultHP;
 }
 
 /// <summary>A building that breaks apart: its intact parts and, at the same index, the rubble that replaces each.</summary>

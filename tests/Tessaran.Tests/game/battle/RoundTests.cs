@@ -47,6 +47,34 @@ public class RoundTests
         Assert.Equal([.. awake, .. new (bool, bool, bool)[4]], game.Foes.Select(Wakefulness));
     }
 
+    // The garrison wakes with the rest of its area, so that it can walk once its tower falls; until then it stands on it.
+    // Its reach is short for the same reason as above.
+    [Fact]
+    public void The_area_that_the_army_reaches_wakes_the_garrison_of_its_tower_which_stands_still_on_it()
+    {
+        using var game = Game.InArena(
+            [Robot(2, 0)],
+            [new(33) { Buildings = [new(BuildingKind.Tower, Health: 100_000, Defenders: 2, Level: 0)] }],
+            c =>
+            {
+                c.SetStats(CombatUnitSide.Ally, 5000, 1);
+                c.UnitStats.GetUnitStats((int)Kind.Jetpack)!.Enemy.AggressiveDistance = 0.5f;
+            });
+
+        game.MarchIntoCombat();
+
+        var garrison = game.All<Tower>().First.Get<Tower>().Units;
+        Assert.Equal([(true, true, true), (true, true, true)], garrison.Select(Wakefulness));
+        var posts = garrison.Select(defender => defender.ViewTransform.Position).ToArray();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            Assert.All(garrison, defender => Assert.Equal(0, defender.ModelAnimator!.GetFloat("Movement")));
+        }
+
+        Assert.Equal(posts, garrison.Select(defender => defender.ViewTransform.Position));
+    }
+
     private static (bool Walks, bool Fights, bool Searches) Wakefulness(Entity foe) =>
         (foe.Has<Moveable>(), foe.Has<ActiveTag>(), foe.Has<UpdateCombatTargetTag>());
 
@@ -62,6 +90,23 @@ public class RoundTests
         Assert.Equal((25, 2, 1), (game.Coins, ProgressionInfo.CurrentLevel, Prefs.GetInt("qz_vj_level_fail_count")));
         Assert.True(game.IsShowing(ScreenIds.RoundLost));
         Assert.DoesNotContain(game.Foes, foe => foe.Get<CombatUnit>().NavMeshAgent.Enabled);
+    }
+
+    // A win clears the field in its frame, the battle step with it; a loss leaves the field as it fell until the level goes.
+    [Theory]
+    [InlineData(5000, 60, true)]
+    [InlineData(30, 1, false)]
+    public void A_won_round_ends_the_battle_step_in_its_frame_and_a_lost_one_leaves_it_to_the_level(
+        int health, float attack, bool wins)
+    {
+        using var game = Game.InArena([Robot(2, 0)], [TwoFights[0]], c => c.SetStats(CombatUnitSide.Ally, health, attack));
+        game.StartBattle();
+
+        Assert.Equal(wins, game.FinishRound());
+        Assert.Equal(!wins, game.Any<BattleStepTag>());
+
+        game.ReloadLevel();
+        Assert.False(game.Any<BattleStepTag>());
     }
 
     [Fact]
