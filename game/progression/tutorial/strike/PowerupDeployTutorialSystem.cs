@@ -36,7 +36,7 @@ public sealed class PowerupDeployTutorialSystem(int exectureOnLevel) : IRunSyste
 
     private static Vector3 PositionOf(Entity enemy) => enemy.Get<CombatUnit>().NavMeshAgent.Transform.Position;
 
-    /// <summary>The index of the enemy nearest the start of the road, the first of equals; -1 without enemies.</summary>
+    /// <summary>The index of the enemy nearest the start of the road, the first of equals; -1 when none stands at a finite place.</summary>
     private int FindClosestEnemy()
     {
         var (closest, nearestZ) = (-1, float.MaxValue);
